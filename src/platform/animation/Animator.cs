@@ -1,0 +1,91 @@
+using System.Reflection;
+
+namespace Pellix.Platform;
+
+/// <summary>Plays clips chosen by boolean parameters: setting a parameter that names a state to true starts that
+/// state's clip (once, holding its last frame). Events call a parameterless operation of that name on every
+/// component of the object; a frame that jumps over several events fires them all, in order.</summary>
+public sealed class Animator : Component
+{
+    private static readonly Dictionary<(Type, string), MethodInfo?> s_operations = new();
+    private readonly Dictionary<string, bool> m_parameters = new();
+    private readonly Dictionary<string, AnimationClip> m_states = new();
+    private AnimationClip? m_playing;
+    private float m_time;
+
+    /// <summary>Playback speed; 1 is normal, 0 holds.</summary>
+    public float Speed { get; set; } = 1f;
+
+    public AnimationClip? PlayingClip => m_playing;
+    public float PlaybackTime => m_time;
+    public bool IsPlaying => m_playing is not null && m_time < m_playing.Length;
+
+    /// <summary>Links a parameter to the clip it starts.</summary>
+    public void AddState(string parameter, AnimationClip clip)
+    {
+        m_states[parameter] = clip;
+        m_parameters.TryAdd(parameter, false);
+    }
+
+    public bool GetBool(string parameter) => m_parameters.TryGetValue(parameter, out var value) && value;
+
+    /// <summary>Sets a parameter; an unknown name is ignored.</summary>
+    public void SetBool(string parameter, bool value)
+    {
+        if (!m_parameters.ContainsKey(parameter)) return;
+        m_parameters[parameter] = value;
+        if (value && m_states.TryGetValue(parameter, out var clip) && m_playing != clip) Play(clip);
+    }
+
+    /// <summary>Starts a clip from its beginning: its tracks take their first values at once.</summary>
+    public void Play(AnimationClip clip)
+    {
+        m_playing = clip;
+        m_time = 0f;
+        foreach (var track in clip.Tracks) track.Apply(track.Evaluate(0f));
+        FireEvents(clip, float.NegativeInfinity, 0f);
+    }
+
+    protected internal override bool KeepsFramesRunning => IsPlaying && Speed != 0f;
+
+    protected internal override void OnFrame()
+    {
+        if (m_playing is null || m_time >= m_playing.Length) return;
+        var clip = m_playing;
+        var from = m_time;
+        m_time = MathF.Min(clip.Length, m_time + Time.DeltaTime * Speed);
+        foreach (var track in clip.Tracks) track.Apply(track.Evaluate(m_time));
+        FireEvents(clip, from, m_time);
+    }
+
+    /// <summary>Fires the events in (from, to]; an event at time 0 fires when the clip starts.</summary>
+    private void FireEvents(AnimationClip clip, float from, float to)
+    {
+        foreach (var animationEvent in clip.Events)
+        {
+            if (animationEvent.Time <= from || animationEvent.Time > to) continue;
+            if (m_playing != clip || !IsActiveAndEnabled) return;
+            SendToComponents(animationEvent.OperationName);
+        }
+    }
+
+    private void SendToComponents(string operationName)
+    {
+        foreach (var component in SceneObject.Components.ToArray())
+        {
+            if (component.IsDestroyed) continue;
+            var method = FindOperation(component.GetType(), operationName);
+            if (method is null) continue;
+            try { method.Invoke(component, null); }
+            catch (TargetInvocationException exception) { Log.Exception(exception.InnerException ?? exception, component); }
+        }
+    }
+
+    private static MethodInfo? FindOperation(Type type, string name)
+    {
+        if (s_operations.TryGetValue((type, name), out var cached)) return cached;
+        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
+        s_operations[(type, name)] = method;
+        return method;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Pellix.Platform;
+
+/// <summary>Opens addresses in the user's browser or file viewer.</summary>
+public interface IUrlOpener
+{
+    void Open(string url);
+}
+
+/// <summary>The application: its product name, URL opening, quitting and focus.</summary>
+public sealed class AppInfo
+{
+    private readonly Engine m_engine;
+
+    internal AppInfo(Engine engine) => m_engine = engine;
+
+    public string ProductName { get; set; } = "Tavrosk";
+
+    /// <summary>Where opened addresses go; without one they are only logged.</summary>
+    public IUrlOpener? UrlOpener { get; set; }
+
+    /// <summary>True once the game asked to close; the host ends its loop.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    public void OpenUrl(string url)
+    {
+        if (UrlOpener is null) { Log.Info($"Open URL: {url}"); return; }
+        try { UrlOpener.Open(url); }
+        catch (Exception exception) { Log.Warning($"Could not open \"{url}\": {exception.Message}"); }
+    }
+
+    public void Quit() => QuitRequested = true;
+
+    /// <summary>The host reports the window losing (true) or regaining (false) focus; components hear OnApplicationPause.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (paused == IsPaused) return;
+        IsPaused = paused;
+        m_engine.Lifecycle.BroadcastPause(paused);
+    }
+}

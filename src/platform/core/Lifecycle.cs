@@ -1,0 +1,190 @@
+namespace Pellix.Platform;
+
+/// <summary>Delivers the component calls in their documented order and keeps the list that every frame walks.</summary>
+/// <remarks>
+/// Per component: OnCreate (first time its object is active in the hierarchy, even if the component is
+/// disabled) → OnEnable (when enabled and active) → OnStart (start of the next frame) → OnFixedStep / OnFrame
+/// → OnDisable (deactivated, disabled or destroyed while enabled) → OnDestroy (only after OnCreate).
+/// Objects made inside <see cref="Build"/> (templates, scene builders) are created complete first and get their
+/// OnCreate/OnEnable calls afterwards, object by object in creation order, so parents come before children.
+/// An exception thrown by a call is logged and the engine goes on.
+/// </remarks>
+internal sealed class Lifecycle
+{
+    private readonly List<Component> m_all = new();
+    private readonly List<Component> m_startQueue = new();
+    private readonly List<SceneObject> m_pendingObjects = new();
+    private readonly HashSet<SceneObject> m_pendingSet = new();
+    private Component[] m_startBuffer = new Component[64];
+    private int m_buildDepth;
+    private long m_nextSequence;
+
+    public int ComponentCount => m_all.Count;
+
+    public SceneObject Build(Func<SceneObject> build)
+    {
+        m_buildDepth++;
+        SceneObject created;
+        try { created = build(); }
+        finally { m_buildDepth--; }
+        if (m_buildDepth == 0) FlushPending();
+        return created;
+    }
+
+    public void ObjectCreated(SceneObject sceneObject)
+    {
+        if (m_buildDepth > 0 && m_pendingSet.Add(sceneObject)) m_pendingObjects.Add(sceneObject);
+    }
+
+    public void ComponentAdded(Component component)
+    {
+        component.Sequence = m_nextSequence++;
+        m_all.Add(component);
+        var owner = component.SceneObject;
+        if (m_pendingSet.Contains(owner)) return;
+        if (m_buildDepth > 0) { ObjectCreated(owner); return; }
+        if (owner.ActiveInHierarchy) Awaken(component);
+    }
+
+    public void ActiveChanged(SceneObject sceneObject, bool wasActive)
+    {
+        if (m_pendingSet.Contains(sceneObject)) return;
+        var isActive = sceneObject.ActiveInHierarchy;
+        if (!wasActive && isActive) ActivateTree(sceneObject);
+        else if (wasActive && !isActive) DeactivateTree(sceneObject);
+    }
+
+    public void EnabledChanged(Component component)
+    {
+        if (component.State is ComponentState.New or ComponentState.Destroyed) return;
+        if (!component.SceneObject.ActiveInHierarchy) return;
+        if (component.EnabledFlag) EnableAndQueue(component);
+        else Call(component, static c => c.OnDisable());
+    }
+
+    public void ComponentDestroyed(Component component)
+    {
+        var state = component.State;
+        if (state == ComponentState.Destroyed) return;
+        component.State = ComponentState.Destroyed;
+        var owner = component.SceneObject;
+        owner.Engine.Routines.StopAll(component);
+        if (state == ComponentState.New) return;
+        if (component.EnabledFlag && owner.ActiveChain) Call(component, static c => c.OnDisable());
+        Call(component, static c => c.OnDestroy());
+    }
+
+    public void RunStarts()
+    {
+        var count = m_startQueue.Count;
+        if (count == 0) return;
+        if (m_startBuffer.Length < count) m_startBuffer = new Component[count * 2];
+        m_startQueue.CopyTo(m_startBuffer);
+        m_startQueue.Clear();
+        for (var i = 0; i < count; i++)
+        {
+            var component = m_startBuffer[i];
+            m_startBuffer[i] = null!;
+            if (component.State != ComponentState.Created || !component.IsActiveAndEnabled) continue;
+            component.State = ComponentState.Started;
+            Call(component, static c => c.OnStart());
+        }
+    }
+
+    public void RunFixedSteps() => ForEachStarted(static c => c.OnFixedStep());
+
+    public void RunFrames() => ForEachStarted(static c => c.OnFrame());
+
+    public void BroadcastPause(bool paused)
+    {
+        var count = m_all.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = m_all[i];
+            if (component.State is ComponentState.Created or ComponentState.Started && component.IsActiveAndEnabled)
+            {
+                try { component.OnApplicationPause(paused); }
+                catch (Exception exception) { Log.Exception(exception, component); }
+            }
+        }
+    }
+
+    public bool AnyKeepsFramesRunning()
+    {
+        foreach (var component in m_all)
+            if (component.State == ComponentState.Started && component.IsActiveAndEnabled && component.KeepsFramesRunning) return true;
+        return false;
+    }
+
+    /// <summary>Components alive in creation order; entries may be destroyed until the next compaction.</summary>
+    public IReadOnlyList<Component> All => m_all;
+
+    public void Compact() => m_all.RemoveAll(static c => c.State == ComponentState.Destroyed);
+
+    private void ForEachStarted(Action<Component> call)
+    {
+        // Components added during the walk wait for the next frame; destroyed ones are skipped by state.
+        var count = m_all.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var component = m_all[i];
+            if (component.State == ComponentState.Started && component.IsActiveAndEnabled) Call(component, call);
+        }
+    }
+
+    private void FlushPending()
+    {
+        while (m_pendingObjects.Count > 0)
+        {
+            var batch = m_pendingObjects.ToArray();
+            m_pendingObjects.Clear();
+            m_pendingSet.Clear();
+            foreach (var sceneObject in batch)
+            {
+                if (!sceneObject.ActiveInHierarchy) continue;
+                foreach (var component in sceneObject.Components.ToArray()) Awaken(component);
+            }
+        }
+    }
+
+    private void ActivateTree(SceneObject sceneObject)
+    {
+        if (!sceneObject.ActiveInHierarchy) return;
+        foreach (var component in sceneObject.Components.ToArray()) Awaken(component);
+        foreach (var child in sceneObject.Transform.Children.ToArray()) ActivateTree(child.SceneObject);
+    }
+
+    private void DeactivateTree(SceneObject sceneObject)
+    {
+        foreach (var component in sceneObject.Components.ToArray())
+        {
+            sceneObject.Engine.Routines.StopAll(component);
+            if (component.State is ComponentState.Created or ComponentState.Started && component.EnabledFlag)
+                Call(component, static c => c.OnDisable());
+        }
+        foreach (var child in sceneObject.Transform.Children.ToArray())
+            if (child.SceneObject.ActiveSelf) DeactivateTree(child.SceneObject);
+    }
+
+    private void Awaken(Component component)
+    {
+        if (component.State == ComponentState.New)
+        {
+            component.State = ComponentState.Created;
+            Call(component, static c => c.OnCreate());
+        }
+        if (component.IsActiveAndEnabled) EnableAndQueue(component);
+    }
+
+    private void EnableAndQueue(Component component)
+    {
+        Call(component, static c => c.OnEnable());
+        if (component.State == ComponentState.Created && !m_startQueue.Contains(component)) m_startQueue.Add(component);
+    }
+
+    private static void Call(Component component, Action<Component> call)
+    {
+        try { call(component); }
+        catch (Exception exception) { Log.Exception(exception, component); }
+    }
+}

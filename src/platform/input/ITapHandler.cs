@@ -1,0 +1,13 @@
+namespace Pellix.Platform;
+
+/// <summary>A component that reacts when a press and a release both land on its object (a collider or a UI element).</summary>
+public interface ITapHandler
+{
+    void OnTap();
+}
+
+/// <summary>A component that shows whether the pointer is over it and whether it is held down on it.</summary>
+public interface IPointerStateHandler
+{
+    void OnPointerState(bool hovered, bool pressed);
+}

@@ -1,0 +1,93 @@
+using System.Numerics;
+
+namespace Pellix.Platform;
+
+/// <summary>Pointer and keyboard state. The host reports events as they come; the engine routes them once per frame.</summary>
+public sealed class InputState
+{
+    private readonly List<PointerEvent> m_pointerEvents = new();
+    private readonly HashSet<Key> m_held = new();
+    private readonly HashSet<Key> m_pressedThisFrame = new();
+    private readonly HashSet<Key> m_queuedPresses = new();
+    private readonly List<char> m_queuedText = new();
+    private string m_typedThisFrame = "";
+
+    public Vector2 PointerPosition { get; private set; } = new(-1, -1);
+    public bool IsPointerDown { get; private set; }
+
+    /// <summary>The text field that receives typing, if any.</summary>
+    public UIInputField? FocusedField { get; private set; }
+
+    /// <summary>Text typed during this frame.</summary>
+    public string TypedText => m_typedThisFrame;
+
+    /// <summary>True in the frame in which the key went down.</summary>
+    public bool WasPressed(Key key) => m_pressedThisFrame.Contains(key);
+
+    public bool IsHeld(Key key) => m_held.Contains(key);
+
+    /// <summary>True when anything arrived since the last frame; the host uses it to decide whether to draw.</summary>
+    public bool HasPendingEvents => m_pointerEvents.Count > 0 || m_queuedPresses.Count > 0 || m_queuedText.Count > 0;
+
+    public void PointerMove(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Move, position));
+    public void PointerDown(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Down, position));
+    public void PointerUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Up, position));
+
+    /// <summary>Host convenience: a full press and release at one point.</summary>
+    public void Tap(Vector2 position)
+    {
+        PointerDown(position);
+        PointerUp(position);
+    }
+
+    public void KeyDown(Key key)
+    {
+        m_held.Add(key);
+        m_queuedPresses.Add(key);
+    }
+
+    public void KeyUp(Key key) => m_held.Remove(key);
+
+    public void TypeCharacter(char character) => m_queuedText.Add(character);
+
+    public void Focus(UIInputField? field)
+    {
+        if (FocusedField == field) return;
+        var previous = FocusedField;
+        FocusedField = field;
+        if (previous.IsAlive()) previous.EndEdit();
+    }
+
+    internal void BeginFrame(TapRouter router)
+    {
+        m_pressedThisFrame.Clear();
+        foreach (var key in m_queuedPresses) m_pressedThisFrame.Add(key);
+        m_queuedPresses.Clear();
+        m_typedThisFrame = m_queuedText.Count == 0 ? "" : new string(m_queuedText.ToArray());
+        m_queuedText.Clear();
+
+        if (!FocusedField.IsAlive() || !FocusedField.IsActiveAndEnabled) FocusedField = null;
+        if (FocusedField is not null)
+        {
+            foreach (var character in m_typedThisFrame) FocusedField.Type(character);
+            if (m_pressedThisFrame.Contains(Key.Backspace)) FocusedField.Backspace();
+            if (m_pressedThisFrame.Contains(Key.Enter)) Focus(null);
+        }
+
+        if (m_pointerEvents.Count == 0) return;
+        // Events go out in arrival order; the list is copied because taps may queue new input.
+        var events = m_pointerEvents.ToArray();
+        m_pointerEvents.Clear();
+        foreach (var pointerEvent in events)
+        {
+            PointerPosition = pointerEvent.Position;
+            if (pointerEvent.Kind == PointerEventKind.Down) IsPointerDown = true;
+            if (pointerEvent.Kind == PointerEventKind.Up) IsPointerDown = false;
+            router.Handle(pointerEvent.Kind, pointerEvent.Position);
+        }
+    }
+
+    internal enum PointerEventKind { Move, Down, Up }
+
+    private readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position);
+}

@@ -1,0 +1,4 @@
+namespace Pellix.Platform;
+
+/// <summary>The keys the game reacts to; the host maps its keyboard onto these.</summary>
+public enum Key { Escape, Enter, Backspace, Space, Tab, F1, F2, F3 }

@@ -1,0 +1,21 @@
+namespace Pellix.Platform;
+
+/// <summary>The window's drawable size in pixels, set by the host.</summary>
+public sealed class ScreenInfo
+{
+    public int Width { get; private set; } = 540;
+    public int Height { get; private set; } = 960;
+
+    /// <summary>Raised after the size changed.</summary>
+    public event Action? Resized;
+
+    public void SetSize(int width, int height)
+    {
+        width = Math.Max(1, width);
+        height = Math.Max(1, height);
+        if (width == Width && height == Height) return;
+        Width = width;
+        Height = height;
+        Resized?.Invoke();
+    }
+}

@@ -1,0 +1,246 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Pellix.Platform;
+
+/// <summary>Persistent 32-bit integer settings by key, kept in one JSON file of key → integer.</summary>
+/// <remarks>
+/// Every change is written at once through a temporary file that is renamed over the real one, so a
+/// crash never leaves half a file. A damaged file is moved aside to <c>&lt;file&gt;.damaged</c> and play
+/// starts from defaults. Main thread only.
+/// </remarks>
+public sealed class SettingsStore
+{
+    /// <summary>Suffix of the copy a damaged settings file is moved to.</summary>
+    public const string DamagedSuffix = ".damaged";
+
+    /// <summary>Suffix of the temporary file each write goes through before it is renamed.</summary>
+    public const string TemporarySuffix = ".tmp";
+
+    private readonly Dictionary<string, int> m_values = new(StringComparer.Ordinal);
+
+    // The open scratch layer's changes: a key maps to its value, or to null when deleted in the layer.
+    private Dictionary<string, int?>? m_overlay;
+    private ScratchLayer? m_openLayer;
+
+    // True after a failed write: the disk is behind memory, and further failures are not logged again.
+    private bool m_writeFailed;
+
+    /// <summary>Opens the store at <paramref name="filePath"/>, or keeps it in memory only when null.</summary>
+    public SettingsStore(string? filePath)
+    {
+        if (filePath is null) return;
+        if (filePath.Length == 0) throw new ArgumentException("The settings file path is empty.", nameof(filePath));
+        FilePath = Path.GetFullPath(filePath);
+        Load(FilePath);
+    }
+
+    /// <summary>The full path of the settings file, or null for an in-memory store.</summary>
+    public string? FilePath { get; }
+
+    /// <summary>True while a scratch layer is open.</summary>
+    public bool IsScratchLayerOpen => m_overlay is not null;
+
+    /// <summary>The value stored under <paramref name="key"/>, or <paramref name="defaultValue"/> when absent.</summary>
+    public int GetInt(string key, int defaultValue = 0)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (m_overlay is not null && m_overlay.TryGetValue(key, out var layered))
+            return layered ?? defaultValue;
+        return m_values.TryGetValue(key, out var value) ? value : defaultValue;
+    }
+
+    /// <summary>Stores <paramref name="value"/> under <paramref name="key"/> and writes the file.</summary>
+    public void SetInt(string key, int value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (m_overlay is not null)
+        {
+            m_overlay[key] = value;
+            return;
+        }
+        if (m_values.TryGetValue(key, out var old) && old == value && !m_writeFailed) return;
+        m_values[key] = value;
+        Save();
+    }
+
+    /// <summary>True when <paramref name="key"/> has a value.</summary>
+    public bool HasKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (m_overlay is not null && m_overlay.TryGetValue(key, out var layered))
+            return layered.HasValue;
+        return m_values.ContainsKey(key);
+    }
+
+    /// <summary>Removes <paramref name="key"/> and writes the file.</summary>
+    public void DeleteKey(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (m_overlay is not null)
+        {
+            m_overlay[key] = null;
+            return;
+        }
+        if (!m_values.Remove(key) && !m_writeFailed) return;
+        Save();
+    }
+
+    /// <summary>
+    /// Starts a layer in which changes stay in memory and vanish when the returned handle is disposed;
+    /// used while an author test-plays a level.
+    /// </summary>
+    /// <exception cref="InvalidOperationException">A layer is already open.</exception>
+    public IDisposable BeginScratchLayer()
+    {
+        if (m_overlay is not null)
+            throw new InvalidOperationException("A settings scratch layer is already open; dispose it before beginning another.");
+        m_overlay = new Dictionary<string, int?>(StringComparer.Ordinal);
+        m_openLayer = new ScratchLayer(this);
+        return m_openLayer;
+    }
+
+    private void EndScratchLayer(ScratchLayer layer)
+    {
+        // A handle of an earlier layer must not close the one open now.
+        if (!ReferenceEquals(m_openLayer, layer)) return;
+        m_openLayer = null;
+        m_overlay = null;
+    }
+
+    private void Load(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return; // A fresh install has no file yet.
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            SetAsideDamaged(path, $"it could not be read ({e.Message})");
+            return;
+        }
+
+        var problem = Parse(bytes, m_values);
+        if (problem is null) return;
+        m_values.Clear();
+        SetAsideDamaged(path, problem);
+    }
+
+    /// <summary>Fills <paramref name="values"/> from the file's bytes; returns the problem found, or null.</summary>
+    private static string? Parse(byte[] bytes, Dictionary<string, int> values)
+    {
+        ReadOnlySpan<byte> text = bytes;
+        if (text.StartsWith(Encoding.UTF8.Preamble)) text = text[Encoding.UTF8.Preamble.Length..];
+        try
+        {
+            var reader = new Utf8JsonReader(text);
+            if (!reader.Read()) return "it is empty";
+            if (reader.TokenType != JsonTokenType.StartObject)
+                return $"it holds a JSON {Describe(reader.TokenType)}, not an object of key → integer";
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var key = reader.GetString()!;
+                reader.Read();
+                if (reader.TokenType != JsonTokenType.Number || !reader.TryGetInt32(out var value))
+                    return $"the value of '{key}' is {DescribeValue(ref reader)}, not a 32-bit integer";
+                values[key] = value;
+            }
+            // Anything after the object (a second value, stray text) means the file is not what we wrote.
+            if (reader.Read()) return "it has text after the settings object";
+            return null;
+        }
+        catch (JsonException e)
+        {
+            return $"it is not valid JSON ({e.Message})";
+        }
+    }
+
+    private static string Describe(JsonTokenType token) => token switch
+    {
+        JsonTokenType.StartObject => "object",
+        JsonTokenType.StartArray => "array",
+        JsonTokenType.String => "string",
+        JsonTokenType.Number => "number",
+        JsonTokenType.True or JsonTokenType.False => "boolean",
+        JsonTokenType.Null => "null",
+        _ => token.ToString(),
+    };
+
+    private static string DescribeValue(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType == JsonTokenType.Number)
+            return Encoding.UTF8.GetString(reader.ValueSpan); // A reader over one span never splits a value.
+        if (reader.TokenType == JsonTokenType.String)
+            return $"the string \"{reader.GetString()}\"";
+        return $"a JSON {Describe(reader.TokenType)}";
+    }
+
+    private static void SetAsideDamaged(string path, string problem)
+    {
+        var damagedPath = path + DamagedSuffix;
+        try
+        {
+            File.Move(path, damagedPath, overwrite: true);
+            Log.Warning($"Settings file '{path}' is damaged: {problem}. It was moved to '{damagedPath}'; settings start from defaults.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Settings file '{path}' is damaged: {problem}. It could not be moved to '{damagedPath}' ({e.Message}) and will be replaced on the next change; settings start from defaults.");
+        }
+    }
+
+    private void Save()
+    {
+        if (FilePath is null) return;
+        var temporaryPath = FilePath + TemporarySuffix;
+        try
+        {
+            var folder = Path.GetDirectoryName(FilePath);
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+                {
+                    writer.WriteStartObject();
+                    // Sorted so the file's bytes depend only on its contents.
+                    foreach (var key in m_values.Keys.Order(StringComparer.Ordinal))
+                        writer.WriteNumber(key, m_values[key]);
+                    writer.WriteEndObject();
+                }
+                stream.WriteByte((byte)'\n');
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(temporaryPath, FilePath, overwrite: true);
+            m_writeFailed = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(temporaryPath);
+            if (m_writeFailed) return;
+            m_writeFailed = true;
+            Log.Error($"Could not write settings file '{FilePath}': {e.Message.TrimEnd('.')}. Settings are kept in memory and written again on the next change.");
+        }
+    }
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more to do: the leftover is overwritten by the next write.
+        }
+    }
+
+    private sealed class ScratchLayer(SettingsStore store) : IDisposable
+    {
+        public void Dispose() => store.EndScratchLayer(this);
+    }
+}

@@ -1,0 +1,38 @@
+namespace Pellix.Platform;
+
+/// <summary>Advances every running tween once per frame with the scaled frame time.</summary>
+public sealed class TweenRunner
+{
+    private readonly List<Tween> m_tweens = new();
+
+    public int Count => m_tweens.Count;
+
+    /// <summary>Starts a tween; it takes its first step on the next frame.</summary>
+    public T Add<T>(T tween) where T : Tween
+    {
+        m_tweens.Add(tween);
+        return tween;
+    }
+
+    /// <summary>Kills every tween on <paramref name="target"/>.</summary>
+    public void Kill(EngineObject target)
+    {
+        foreach (var tween in m_tweens)
+            if (tween.Target == target) tween.Kill();
+    }
+
+    internal void Advance(float deltaTime)
+    {
+        var count = m_tweens.Count;
+        for (var i = 0; i < count; i++)
+        {
+            try { m_tweens[i].Advance(deltaTime); }
+            catch (Exception exception)
+            {
+                m_tweens[i].Kill();
+                Log.Exception(exception, m_tweens[i].Target);
+            }
+        }
+        m_tweens.RemoveAll(static t => !t.IsActive);
+    }
+}

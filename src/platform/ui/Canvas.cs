@@ -1,0 +1,25 @@
+namespace Pellix.Platform;
+
+/// <summary>Root of a UI tree. Lays its elements out in canvas units: the reference size scaled to fit the window,
+/// so a 540 × 960 layout stays whole on any window shape and the spare room goes to the longer side.</summary>
+public sealed class Canvas : Component
+{
+    public float ReferenceWidth { get; set; } = 540f;
+    public float ReferenceHeight { get; set; } = 960f;
+
+    /// <summary>Canvases with higher orders are drawn later and take taps first.</summary>
+    public int SortOrder { get; set; }
+
+    /// <summary>Window pixels per canvas unit.</summary>
+    public float Scale
+    {
+        get
+        {
+            var screen = Engine.Screen;
+            return MathF.Max(0.01f, MathF.Min(screen.Width / ReferenceWidth, screen.Height / ReferenceHeight));
+        }
+    }
+
+    /// <summary>The whole window in canvas units.</summary>
+    public RectF Rect => new(0, 0, Engine.Screen.Width / Scale, Engine.Screen.Height / Scale);
+}

@@ -1,0 +1,46 @@
+namespace Pellix.Platform;
+
+/// <summary>Makes the image on its object pressable: tints it on hover and press, shrinks it slightly while held,
+/// and raises <see cref="OnClick"/> when a press and release land on it.</summary>
+public sealed class UIButton : Component, ITapHandler, IPointerStateHandler
+{
+    public UIEvent OnClick { get; } = new();
+
+    private bool m_interactable = true;
+
+    public bool Interactable
+    {
+        get => m_interactable;
+        set { m_interactable = value; UpdateVisual(); }
+    }
+
+    public Color HoverTint { get; set; } = new(1.08f, 1.08f, 1.08f);
+    public Color PressedTint { get; set; } = new(0.82f, 0.82f, 0.82f);
+    public Color DisabledTint { get; set; } = new(0.6f, 0.6f, 0.6f, 0.6f);
+
+    public bool IsHovered { get; private set; }
+    public bool IsPressed { get; private set; }
+
+    public void OnTap()
+    {
+        if (!Interactable) return;
+        OnClick.Invoke();
+    }
+
+    public void OnPointerState(bool hovered, bool pressed)
+    {
+        IsHovered = hovered;
+        IsPressed = pressed;
+        UpdateVisual();
+    }
+
+    protected internal override void OnStart() => UpdateVisual();
+
+    private void UpdateVisual()
+    {
+        var image = GetComponent<UIImage>();
+        if (image is null) return;
+        image.StateTint = !Interactable ? DisabledTint : IsPressed ? PressedTint : IsHovered ? HoverTint : Color.White;
+        image.StateScale = Interactable && IsPressed ? 0.95f : 1f;
+    }
+}

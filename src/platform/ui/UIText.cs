@@ -1,0 +1,70 @@
+using System.Numerics;
+
+namespace Pellix.Platform;
+
+public enum VerticalAlign { Top, Middle, Bottom }
+
+/// <summary>Text inside its rectangle: lines split at '\n' and wrapped at word breaks to the rectangle's width.</summary>
+public sealed class UIText : UIElement
+{
+    public string Text { get; set; } = "";
+    public float FontSize { get; set; } = 28f;
+    public Color Color { get; set; } = Color.White;
+    public TextAlign Align { get; set; } = TextAlign.Center;
+    public VerticalAlign VerticalAlign { get; set; } = VerticalAlign.Middle;
+
+    /// <summary>A soft shadow under the glyphs keeps light text readable on light backgrounds.</summary>
+    public Color ShadowColor { get; set; } = Color.Clear;
+
+    public float LineSpacing { get; set; } = 1.15f;
+
+    public override void DrawUI(IDraw draw)
+    {
+        if (Text.Length == 0 || Color.A <= 0) return;
+        var rect = Rect;
+        var lines = Wrap(draw, Text, FontSize, rect.Width);
+        var lineHeight = FontSize * LineSpacing;
+        var totalHeight = lineHeight * (lines.Count - 1) + FontSize;
+        var y = VerticalAlign switch
+        {
+            VerticalAlign.Top => rect.Y,
+            VerticalAlign.Bottom => rect.Bottom - totalHeight,
+            _ => rect.Y + (rect.Height - totalHeight) / 2f,
+        };
+        foreach (var line in lines)
+        {
+            var width = draw.MeasureText(line, FontSize).X;
+            var x = Align switch
+            {
+                TextAlign.Left => rect.X,
+                TextAlign.Right => rect.Right - width,
+                _ => rect.X + (rect.Width - width) / 2f,
+            };
+            if (ShadowColor.A > 0) draw.Text(line, new Vector2(x, y + FontSize * 0.06f), FontSize, ShadowColor.WithAlpha(ShadowColor.A * Color.A));
+            draw.Text(line, new Vector2(x, y), FontSize, Color);
+            y += lineHeight;
+        }
+    }
+
+    /// <summary>Splits text into lines no wider than <paramref name="width"/> where words allow.</summary>
+    public static List<string> Wrap(IDraw draw, string text, float fontSize, float width)
+    {
+        var lines = new List<string>();
+        foreach (var paragraph in text.Split('\n'))
+        {
+            var current = "";
+            foreach (var word in paragraph.Split(' '))
+            {
+                var candidate = current.Length == 0 ? word : current + " " + word;
+                if (current.Length > 0 && draw.MeasureText(candidate, fontSize).X > width)
+                {
+                    lines.Add(current);
+                    current = word;
+                }
+                else current = candidate;
+            }
+            lines.Add(current);
+        }
+        return lines;
+    }
+}

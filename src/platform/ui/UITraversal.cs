@@ -1,0 +1,24 @@
+namespace Pellix.Platform;
+
+/// <summary>The order in which UI is drawn (and, reversed, takes taps): canvases by sort order then creation,
+/// and inside a canvas parents before children, siblings in order.</summary>
+internal static class UITraversal
+{
+    public static void Collect(Engine engine, List<Canvas> canvasBuffer, List<UIElement> output)
+    {
+        output.Clear();
+        canvasBuffer.Clear();
+        foreach (var component in engine.Lifecycle.All)
+            if (component is Canvas canvas && canvas.IsActiveAndEnabled) canvasBuffer.Add(canvas);
+        canvasBuffer.Sort(static (a, b) => a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.Sequence.CompareTo(b.Sequence));
+        foreach (var canvas in canvasBuffer) Walk(canvas.Transform, output);
+    }
+
+    private static void Walk(Transform transform, List<UIElement> output)
+    {
+        if (!transform.SceneObject.ActiveInHierarchy) return;
+        foreach (var component in transform.SceneObject.Components)
+            if (component is UIElement element && element.IsActiveAndEnabled) output.Add(element);
+        foreach (var child in transform.Children) Walk(child, output);
+    }
+}
