@@ -16,6 +16,8 @@ public abstract class Component : EngineObject
     /// <summary>Frame time and clock of the engine this component lives in.</summary>
     protected GameTime Time => Engine.Time;
 
+    protected internal override bool BelongsToCurrentEngine => m_sceneObject is null || m_sceneObject.Engine == Engine.Current;
+
     internal ComponentState State { get; set; }
     internal long Sequence { get; set; }
 

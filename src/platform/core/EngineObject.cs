@@ -24,6 +24,10 @@ public abstract class EngineObject
         OnDestroyed();
     }
 
+    /// <summary>False for scene objects of an engine that has been replaced by a newer one: to the game, a new
+    /// engine is a new run, so nothing of an older one counts as present (tests create one engine each).</summary>
+    protected internal virtual bool BelongsToCurrentEngine => true;
+
     /// <summary>Called once, right after the object was marked destroyed.</summary>
     protected virtual void OnDestroyed() { }
 
@@ -34,5 +38,5 @@ public static class EngineObjectExtensions
 {
     /// <summary>The single liveness rule: a reference counts as set only when present and not destroyed.</summary>
     public static bool IsAlive([NotNullWhen(true)] this EngineObject? engineObject) =>
-        engineObject is not null && !engineObject.IsDestroyed;
+        engineObject is not null && !engineObject.IsDestroyed && engineObject.BelongsToCurrentEngine;
 }

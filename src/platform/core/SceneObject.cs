@@ -27,6 +27,8 @@ public sealed class SceneObject : EngineObject
     }
 
     public Engine Engine { get; }
+
+    protected internal override bool BelongsToCurrentEngine => Engine == Engine.Current;
     public Transform Transform { get; }
     public Scene Scene { get; private set; }
     public HideFlags HideFlags { get; set; }
