@@ -1,0 +1,142 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using Pellix.Platform;
+using static Pellix.Tavrosk.LevelSystem.JsonFields;
+
+namespace Pellix.Tavrosk.LevelSystem;
+
+/// <summary>One level as a JSON file holding the stored record with its own field names, in its own order.</summary>
+/// <remarks>
+/// Written one cell or hint entry per line so that authors can read and diff them. Reading checks every
+/// field; a file that fails is left exactly as it was.
+/// </remarks>
+public static class LevelFile
+{
+    /// <summary>The largest number of rows, of cells in a row, that a level file may hold.</summary>
+    public const int MaxGridSize = 64;
+
+    /// <summary>The longest hint a level file may hold: a path through every cell of the largest grid.</summary>
+    public const int MaxHintLength = MaxGridSize * MaxGridSize;
+
+    /// <summary>The level in <paramref name="path"/>; throws <see cref="LevelFileException"/> when it cannot be read.</summary>
+    public static LevelData Read(string path) => JsonFileReader.Read(path, ParseLevel);
+
+    /// <summary>Reads <paramref name="path"/>, or logs the one error that says why not and gives null.</summary>
+    public static LevelData? TryRead(string path)
+    {
+        try
+        {
+            return Read(path);
+        }
+        catch (LevelFileException e)
+        {
+            Log.Error(e.Message);
+            return null;
+        }
+    }
+
+    /// <summary>Writes <paramref name="levelData"/> through a temporary file renamed over <paramref name="path"/>.</summary>
+    public static void Write(string path, LevelData levelData)
+    {
+        var temporary = path + ".tmp";
+        try
+        {
+            File.WriteAllText(temporary, ToJson(levelData), new UTF8Encoding(false));
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            TryDelete(temporary);
+            throw new LevelFileException(path, $"the file cannot be written ({e.Message})", e);
+        }
+    }
+
+    /// <summary>The level from JSON text; <paramref name="sourceName"/> names it in the error.</summary>
+    public static LevelData FromJson(string json, string sourceName = "(text)") =>
+        JsonFileReader.Parse(Encoding.UTF8.GetBytes(json), sourceName, ParseLevel);
+
+    public static string ToJson(LevelData levelData)
+    {
+        var json = new StringBuilder();
+        json.Append(CultureInfo.InvariantCulture, $"{{\n  \"m_Movements\": {levelData.m_Movements},\n");
+        json.Append(CultureInfo.InvariantCulture, $"  \"m_AdditionalMovements\": {levelData.m_AdditionalMovements},\n");
+        json.Append("  \"m_Hint\": ");
+        AppendArray(json, "    ", levelData.StoredHint, (text, entry) => text.Append(CultureInfo.InvariantCulture,
+            $"{{\"m_CellIndex\": {entry.m_CellIndex}, \"m_RotationIndex\": {entry.m_RotationIndex}}}"));
+        json.Append(",\n  \"m_Rows\": ");
+        AppendArray(json, "    ", levelData.StoredRows, (text, row) =>
+        {
+            text.Append("{\"m_Cells\": ");
+            AppendArray(text, "      ", row.m_Cells ?? [], (cellText, cell) => cellText.Append(CultureInfo.InvariantCulture,
+                $"{{\"m_Type\": {cell.m_Type}, \"m_RightRotation\": {cell.m_RightRotation}, \"m_Lotus\": {cell.m_Lotus}}}"));
+            text.Append('}');
+        });
+        json.Append("\n}\n");
+        return json.ToString();
+    }
+
+    // One item per line at itemIndent; the closing bracket goes one level out.
+    private static void AppendArray<T>(StringBuilder json, string itemIndent, T[] items, Action<StringBuilder, T> appendItem)
+    {
+        json.Append('[');
+        for (var i = 0; i < items.Length; i++)
+        {
+            json.Append(i == 0 ? "\n" : ",\n").Append(itemIndent);
+            appendItem(json, items[i]);
+        }
+        if (items.Length > 0) json.Append('\n').Append(itemIndent, 0, itemIndent.Length - 2);
+        json.Append(']');
+    }
+
+    private static LevelData ParseLevel(JsonElement root)
+    {
+        var movements = Count(root, "m_Movements");
+        var additionalMovements = Count(root, "m_AdditionalMovements");
+        var hint = Array(Required(root, "m_Hint", ""), "m_Hint", MaxHintLength)
+            .Select((entry, i) => ParseHintEntry(entry, Item("m_Hint", i)))
+            .ToArray();
+        var rows = Array(Required(root, "m_Rows", ""), "m_Rows", MaxGridSize)
+            .Select((row, i) => ParseRow(row, Item("m_Rows", i)))
+            .ToArray();
+        return new LevelData(movements, additionalMovements, hint, rows);
+    }
+
+    // A move allowance below zero would hand the player a budget that is already spent.
+    private static int Count(JsonElement root, string name)
+    {
+        var value = Int(Required(root, name, ""), name);
+        if (value < 0) throw new FormatProblem($"{name} is {value}, it must be 0 or more");
+        return value;
+    }
+
+    private static HintCellStorageData ParseHintEntry(JsonElement entry, string where) => new(
+        Int(Required(entry, "m_CellIndex", where), Field(where, "m_CellIndex")),
+        Int(Required(entry, "m_RotationIndex", where), Field(where, "m_RotationIndex")));
+
+    private static LevelData.Row ParseRow(JsonElement row, string where)
+    {
+        var cellsWhere = Field(where, "m_Cells");
+        var cells = Array(Required(row, "m_Cells", where), cellsWhere, MaxGridSize)
+            .Select((cell, i) => ParseCell(cell, Item(cellsWhere, i)))
+            .ToArray();
+        return new LevelData.Row(cells);
+    }
+
+    private static CellStorageData ParseCell(JsonElement cell, string where) => new(
+        Int(Required(cell, "m_Type", where), Field(where, "m_Type")),
+        Int(Required(cell, "m_RightRotation", where), Field(where, "m_RightRotation")),
+        Int(Required(cell, "m_Lotus", where), Field(where, "m_Lotus")));
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The temporary file is only clutter; the real file was never touched.
+        }
+    }
+}
