@@ -5,9 +5,6 @@ namespace Pellix.Tavrosk.LevelSystem;
 /// <summary>Typed reads of JSON fields that fail with a readable problem naming the field's path.</summary>
 internal static class JsonFields
 {
-    /// <summary>Thrown with a problem description; the file readers add the file name.</summary>
-    internal sealed class FormatProblem(string problem) : Exception(problem);
-
     public static JsonElement Required(JsonElement record, string name, string where)
     {
         if (record.ValueKind != JsonValueKind.Object)

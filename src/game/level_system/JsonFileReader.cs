@@ -43,7 +43,7 @@ internal static class JsonFileReader
         {
             throw new LevelFileException(sourceName, $"it is not valid JSON ({e.Message})", e);
         }
-        catch (JsonFields.FormatProblem e)
+        catch (FormatProblem e)
         {
             throw new LevelFileException(sourceName, e.Message, e);
         }
