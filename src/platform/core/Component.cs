@@ -21,6 +21,9 @@ public abstract class Component : EngineObject
     internal ComponentState State { get; set; }
     internal long Sequence { get; set; }
 
+    /// <summary>True between the OnEnable the component heard and its matching OnDisable.</summary>
+    internal bool IsEnableDelivered { get; set; }
+
     public bool Enabled
     {
         get => m_enabled;

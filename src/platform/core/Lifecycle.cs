@@ -59,7 +59,7 @@ internal sealed class Lifecycle
         if (component.State is ComponentState.New or ComponentState.Destroyed) return;
         if (!component.SceneObject.ActiveInHierarchy) return;
         if (component.EnabledFlag) EnableAndQueue(component);
-        else Call(component, static c => c.OnDisable());
+        else Disable(component);
     }
 
     public void ComponentDestroyed(Component component)
@@ -70,7 +70,7 @@ internal sealed class Lifecycle
         var owner = component.SceneObject;
         owner.Engine.Routines.StopAll(component);
         if (state == ComponentState.New) return;
-        if (component.EnabledFlag && owner.ActiveChain) Call(component, static c => c.OnDisable());
+        Disable(component);
         Call(component, static c => c.OnDestroy());
     }
 
@@ -159,8 +159,7 @@ internal sealed class Lifecycle
         foreach (var component in sceneObject.Components.ToArray())
         {
             sceneObject.Engine.Routines.StopAll(component);
-            if (component.State is ComponentState.Created or ComponentState.Started && component.EnabledFlag)
-                Call(component, static c => c.OnDisable());
+            Disable(component);
         }
         foreach (var child in sceneObject.Transform.Children.ToArray())
             if (child.SceneObject.ActiveSelf) DeactivateTree(child.SceneObject);
@@ -176,10 +175,23 @@ internal sealed class Lifecycle
         if (component.IsActiveAndEnabled) EnableAndQueue(component);
     }
 
+    // OnEnable and OnDisable strictly alternate: a component activated twice during one creation pass, or
+    // disabled by its own OnCreate, must not hear a second OnEnable or an OnDisable it never had an OnEnable for.
     private void EnableAndQueue(Component component)
     {
-        Call(component, static c => c.OnEnable());
+        if (!component.IsEnableDelivered)
+        {
+            component.IsEnableDelivered = true;
+            Call(component, static c => c.OnEnable());
+        }
         if (component.State == ComponentState.Created && !m_startQueue.Contains(component)) m_startQueue.Add(component);
+    }
+
+    private static void Disable(Component component)
+    {
+        if (!component.IsEnableDelivered) return;
+        component.IsEnableDelivered = false;
+        Call(component, static c => c.OnDisable());
     }
 
     private static void Call(Component component, Action<Component> call)
