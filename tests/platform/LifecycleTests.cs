@@ -117,6 +117,21 @@ public sealed class LifecycleTests : IDisposable
             m_log.Entries.Where(e => !e.Contains(".OnStart") && !e.Contains(".OnFrame") && !e.Contains(".OnFixedStep")));
     }
 
+    [Theory]
+    [MemberData(nameof(BuildKinds))]
+    public void A_child_built_before_its_parent_is_still_created_after_it(string kind)
+    {
+        RunBuild(kind, () =>
+        {
+            var child = Probe("Child");
+            var root = Probe("Root");
+            child.Transform.SetParent(root.Transform);
+            return root.SceneObject;
+        });
+
+        Assert.Equal(["Root.OnCreate", "Root.OnEnable", "Child.OnCreate", "Child.OnEnable"], m_log.Entries.Take(4));
+    }
+
     [Fact]
     public void An_object_left_inactive_by_a_build_is_created_only_when_activated()
     {

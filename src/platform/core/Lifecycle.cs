@@ -6,7 +6,7 @@ namespace Pellix.Platform;
 /// disabled) → OnEnable (when enabled and active) → OnStart (start of the next frame) → OnFixedStep / OnFrame
 /// → OnDisable (deactivated, disabled or destroyed while enabled) → OnDestroy (only after OnCreate).
 /// Objects made inside <see cref="Build"/> (templates, scene builders) are created complete first and get their
-/// OnCreate/OnEnable calls afterwards, object by object in creation order, so parents come before children.
+/// OnCreate/OnEnable calls afterwards, object by object in creation order, parents always before children.
 /// An exception thrown by a call is logged and the engine goes on.
 /// </remarks>
 internal sealed class Lifecycle
@@ -139,12 +139,20 @@ internal sealed class Lifecycle
             var batch = m_pendingObjects.ToArray();
             m_pendingObjects.Clear();
             m_pendingSet.Clear();
-            foreach (var sceneObject in batch)
-            {
-                if (!sceneObject.ActiveInHierarchy) continue;
-                foreach (var component in sceneObject.Components.ToArray()) Awaken(component);
-            }
+            // Local, not a field: a call below may instantiate, which flushes its own batch inside this one.
+            var waiting = new HashSet<SceneObject>(batch);
+            foreach (var sceneObject in batch) AwakenAfterAncestors(sceneObject, waiting);
         }
+    }
+
+    /// <summary>Creation order, except that a builder may attach a part it made before its parent: pending
+    /// ancestors go first.</summary>
+    private void AwakenAfterAncestors(SceneObject sceneObject, HashSet<SceneObject> waiting)
+    {
+        if (!waiting.Remove(sceneObject)) return;
+        if (sceneObject.Transform.Parent is { } parent) AwakenAfterAncestors(parent.SceneObject, waiting);
+        if (!sceneObject.ActiveInHierarchy) return;
+        foreach (var component in sceneObject.Components.ToArray()) Awaken(component);
     }
 
     private void ActivateTree(SceneObject sceneObject)
