@@ -133,6 +133,21 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_build_that_throws_fails_its_caller_and_leaves_what_it_made_working()
+    {
+        var template = new ObjectTemplate("Broken", _ =>
+        {
+            Probe("Part");
+            throw new InvalidOperationException("broken template");
+        });
+
+        Assert.Throws<InvalidOperationException>(() => SceneObject.Instantiate(template));
+        m_engine.Step(EngineTestExtensions.Frame);
+
+        Assert.Equal(["OnCreate", "OnEnable", "OnStart", "OnFixedStep", "OnFrame"], m_log.Of("Part"));
+    }
+
+    [Fact]
     public void An_object_left_inactive_by_a_build_is_created_only_when_activated()
     {
         var root = SceneObject.Instantiate(new ObjectTemplate("Menu", _ =>

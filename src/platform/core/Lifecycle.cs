@@ -24,11 +24,12 @@ internal sealed class Lifecycle
     public SceneObject Build(Func<SceneObject> build)
     {
         m_buildDepth++;
-        SceneObject created;
-        try { created = build(); }
-        finally { m_buildDepth--; }
-        if (m_buildDepth == 0) FlushPending();
-        return created;
+        try { return build(); }
+        finally
+        {
+            // Also when the builder throws: what it made so far must not wait for some later build to be created.
+            if (--m_buildDepth == 0) FlushPending();
+        }
     }
 
     public void ObjectCreated(SceneObject sceneObject)
