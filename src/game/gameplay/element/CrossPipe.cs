@@ -1,0 +1,116 @@
+using Pellix.Platform;
+
+namespace Pellix.Tavrosk.Gameplay.Element;
+
+/// <summary>Two straight pipes crossing: water keeps to the arm on the axis it came in by.</summary>
+/// <remarks><see cref="straightPipes1"/> lies along the row at rotation 0, <see cref="straightPipes2"/> along the column;
+/// both are child objects that turn with the cross and hold the cross's rotation and that plus 90.</remarks>
+public sealed class CrossPipe : Pipe
+{
+    public StraightPipe? straightPipes1;
+    public StraightPipe? straightPipes2;
+
+    public override void Initialize(int x, int y, int rotation)
+    {
+        base.Initialize(x, y, rotation);
+        foreach (var inner in InnerPipes)
+        {
+            inner.x = x;
+            inner.y = y;
+        }
+        SetInnerRotations();
+    }
+
+    public override void Initialize(int x, int y, int rotation, int lotus)
+    {
+        base.Initialize(x, y, rotation, lotus);
+        if (lotus < 1) return;
+        foreach (var inner in InnerPipes)
+        {
+            inner.lotusCount = lotusCount;
+            inner.m_lotus = m_lotus;
+        }
+    }
+
+    public override void Rotate(Action? onRotateComplete = null, float speed = 0.75f)
+    {
+        base.Rotate(onRotateComplete, speed);
+        SetInnerRotations();
+    }
+
+    public override void Rotate(int endValue, Action? onRotateComplete = null, float speed = 0.5f)
+    {
+        base.Rotate(endValue, onRotateComplete, speed);
+        SetInnerRotations();
+    }
+
+    public override bool IsConnected(int x, int y)
+    {
+        if (m_isRotating) return false;
+        var inner = InnerPipeFor(x, y);
+        return inner.IsAlive() && inner.IsConnected(x, y);
+    }
+
+    public override BoardPosition NextPipePosition(int x, int y)
+    {
+        var inner = InnerPipeFor(x, y);
+        if (inner.IsAlive()) return inner.NextPipePosition(x, y);
+        LogInvalidInput(x, y);
+        return InvalidPosition;
+    }
+
+    public override void PlayStream(int x, int y)
+    {
+        var inner = InnerPipeFor(x, y);
+        if (inner.IsAlive()) inner.PlayStream(x, y);
+    }
+
+    public override void SetActive(bool value)
+    {
+        isActive = value;
+        foreach (var inner in InnerPipes) inner.SetActive(value);
+    }
+
+    /// <summary>Lights only the arm that water entering from (x, y) runs through; used on the first passage.</summary>
+    public void SetActive(bool value, int x, int y, bool test = false)
+    {
+        isActive = value;
+        if (!value)
+        {
+            foreach (var inner in InnerPipes) inner.SetActive(false);
+            return;
+        }
+        var chosen = InnerPipeFor(x, y);
+        if (!chosen.IsAlive()) return;
+        foreach (var inner in InnerPipes) inner.SetActive(inner == chosen);
+    }
+
+    public override void SetAnimatorSpeed(int speed)
+    {
+        foreach (var inner in InnerPipes) inner.SetAnimatorSpeed(speed);
+    }
+
+    /// <summary>The arm on the axis of the entry: the row is tested first; none when the entry is on neither axis.</summary>
+    private StraightPipe? InnerPipeFor(int x, int y)
+    {
+        var crossIsUpright = rotation is 0 or 180;
+        if (y == this.y) return crossIsUpright ? straightPipes1 : straightPipes2;
+        if (x == this.x) return crossIsUpright ? straightPipes2 : straightPipes1;
+        return null;
+    }
+
+    private void SetInnerRotations()
+    {
+        if (straightPipes1.IsAlive()) straightPipes1.rotation = rotation;
+        if (straightPipes2.IsAlive()) straightPipes2.rotation = (rotation + 90) % 360;
+    }
+
+    private IEnumerable<StraightPipe> InnerPipes
+    {
+        get
+        {
+            if (straightPipes1.IsAlive()) yield return straightPipes1;
+            if (straightPipes2.IsAlive()) yield return straightPipes2;
+        }
+    }
+}

@@ -1,0 +1,93 @@
+using Pellix.Platform;
+
+namespace Pellix.Tavrosk.Gameplay.Element;
+
+/// <summary>A pipe with one opening, on the side its rotation faces (right at 0), linked to the level's other
+/// teleport: water that goes in through the opening comes out of the partner's.</summary>
+public sealed class TeleportPipe : GameplayElement
+{
+    private const string NoElementDetail = "No GameplayElement exist in this position";
+    private const string NoPartnerWarning = "Another Teleport Not Exist";
+    private const string NoNextPositionError = "No other teleport pipe exists. So no next position exist.";
+
+    internal SceneObject? m_glowObject;
+    private TeleportPipe? m_AnotherTeleport;
+
+    /// <summary>The partner teleport, searched for again whenever the one found before is gone.</summary>
+    public TeleportPipe? AnotherTeleport
+    {
+        get
+        {
+            if (!m_AnotherTeleport.IsAlive()) FindAnotherTeleport();
+            return m_AnotherTeleport.IsAlive() ? m_AnotherTeleport : null;
+        }
+    }
+
+    /// <summary>Links the first other teleport of the scene, in the engine's order.</summary>
+    public TeleportPipe? FindAnotherTeleport()
+    {
+        foreach (var teleport in Engine.Current.FindObjectsOfType<TeleportPipe>())
+        {
+            if (teleport == this) continue;
+            m_AnotherTeleport = teleport;
+            return teleport;
+        }
+        Log.Warning(NoPartnerWarning);
+        return m_AnotherTeleport;
+    }
+
+    public override bool IsConnected(int x, int y)
+    {
+        if (SideOf(x, y) == Opening) return true;
+        var element = ElementAt(x, y);
+        return element.IsAlive() && element == AnotherTeleport;
+    }
+
+    public override BoardPosition NextPipePosition(int x, int y)
+    {
+        var element = ElementAt(x, y);
+        if (!element.IsAlive())
+        {
+            LogInvalidInput(x, y, NoElementDetail);
+            return InvalidPosition;
+        }
+        var partner = AnotherTeleport;
+        if (element == partner)
+        {
+            if (Opening == Side.None) throw new InvalidOperationException();
+            return Neighbour(Opening);
+        }
+        if (!partner.IsAlive())
+        {
+            Log.Error(NoNextPositionError);
+            return InvalidPosition;
+        }
+        return new BoardPosition(partner.x, partner.y);
+    }
+
+    /// <summary>"LTR" is water coming out of the opening (it came from the partner), "RTL" water going in.</summary>
+    public override void PlayStream(int x, int y)
+    {
+        RecordWaterEntry(x, y);
+        var element = ElementAt(x, y);
+        var parameter = "";
+        if (!element.IsAlive()) LogInvalidInput(x, y, NoElementDetail);
+        else parameter = element == AnotherTeleport ? "LTR" : "RTL";
+        StartStreamAnimation(parameter);
+    }
+
+    public override void SetActive(bool value)
+    {
+        isActive = value;
+        if (m_glowObject.IsAlive()) m_glowObject.SetActive(value);
+    }
+
+    private Side Opening => rotation switch
+    {
+        0 => Side.Right,
+        90 => Side.Up,
+        180 => Side.Left,
+        270 => Side.Down,
+        _ => Side.None,
+    };
+}
