@@ -23,6 +23,7 @@ public sealed class Engine
         Lifecycle = new Lifecycle();
         Scenes = new SceneManager(this);
         Routines = new RoutineRunner(Time);
+        Tweens = new TweenRunner(Time);
         Input = new InputState();
         m_tapRouter = new TapRouter(this);
         Random = new RandomSource(options.Seed);
@@ -40,7 +41,7 @@ public sealed class Engine
     public GameTime Time { get; }
     public SceneManager Scenes { get; }
     public RoutineRunner Routines { get; }
-    public TweenRunner Tweens { get; } = new();
+    public TweenRunner Tweens { get; }
     public InputState Input { get; }
     public ScreenInfo Screen { get; } = new();
     public RandomSource Random { get; }

@@ -17,6 +17,9 @@ public abstract class Tween
     public Func<float, float> Ease { get; set; } = Easing.OutQuad;
     public bool IsActive { get; private set; } = true;
 
+    /// <summary>The frame during which the tween was started; it first advances in the frame after.</summary>
+    internal long AddedInFrame { get; set; }
+
     /// <summary>Adds a callback that runs once when the tween reaches its end (not when killed).</summary>
     public Tween OnComplete(Action callback)
     {
