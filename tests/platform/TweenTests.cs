@@ -30,6 +30,39 @@ public sealed class TweenTests
     }
 
     [Fact]
+    public void A_tween_completes_exactly_once_at_its_exact_end()
+    {
+        var element = new SceneObject("Panel").AddComponent<UIElement>();
+        element.AnchoredPosition = new Vector2(7f, -250f);
+        var completions = 0;
+        element.MoveAnchoredY(12.7f, 0.5f).SetEase(Easing.OutBack).OnComplete(() => completions++);
+
+        m_engine.StepFrames(4, Tenth);
+        Assert.Equal(0, completions);
+        m_engine.StepFrames(4, Tenth);
+
+        Assert.Equal(1, completions);
+        Assert.Equal(new Vector2(7f, 12.7f), element.AnchoredPosition);
+        Assert.Equal(0, m_engine.Tweens.Count);
+    }
+
+    [Fact]
+    public void FadeColor_blends_every_channel_and_ends_on_the_exact_colour()
+    {
+        var text = new SceneObject("Message").AddComponent<UIText>();
+        text.Color = Color.White;
+        var end = new Color(0.2f, 0.6f, 0.15f, 0.2f);
+        text.FadeColor(end, 1f).SetEase(Easing.Linear);
+
+        m_engine.StepFrames(5, Tenth);
+        Assert.Equal(0.6f, text.Color.R, 4);
+        Assert.Equal(0.6f, text.Color.A, 4);
+
+        m_engine.StepFrames(5, Tenth);
+        Assert.Equal(end, text.Color);
+    }
+
+    [Fact]
     public void A_tween_killed_with_its_target_or_by_hand_stops_where_it_is_without_completing()
     {
         var other = new SceneObject("Other");

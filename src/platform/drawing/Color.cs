@@ -11,8 +11,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public static Color FromHex(uint rgb, float alpha = 1f) =>
         new(((rgb >> 16) & 0xFF) / 255f, ((rgb >> 8) & 0xFF) / 255f, (rgb & 0xFF) / 255f, alpha);
 
+    /// <summary>Blends from <paramref name="a"/> (t = 0) to <paramref name="b"/> (t = 1), giving each end exactly.</summary>
     public static Color Lerp(Color a, Color b, float t) =>
-        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
+        new(Blend(a.R, b.R, t), Blend(a.G, b.G, t), Blend(a.B, b.B, t), Blend(a.A, b.A, t));
+
+    // a + (b - a) * t can miss b by a rounding step at t = 1; this form cannot.
+    private static float Blend(float a, float b, float t) => a * (1f - t) + b * t;
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 

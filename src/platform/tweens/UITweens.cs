@@ -8,7 +8,8 @@ public sealed class AnchoredYTween(UIElement element, float endY, float duration
     protected override void Begin() => m_startY = element.AnchoredPosition.Y;
 
     protected override void Apply(float easedProgress) =>
-        element.AnchoredPosition = element.AnchoredPosition with { Y = m_startY + (endY - m_startY) * easedProgress };
+        // Weighted so that progress 1 lands on endY exactly, not a rounding step away.
+        element.AnchoredPosition = element.AnchoredPosition with { Y = m_startY * (1f - easedProgress) + endY * easedProgress };
 }
 
 /// <summary>Fades a text's colour to a target colour.</summary>
