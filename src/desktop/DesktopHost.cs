@@ -1,0 +1,101 @@
+using System.Diagnostics;
+using Pellix.Platform;
+using Pellix.Tavrosk;
+using Pellix.Tavrosk.Scenes;
+
+namespace Pellix.Desktop;
+
+/// <summary>Puts the game on the desktop: finds the user's folders, builds the engine, opens the window, the font and
+/// the sound device, runs the loop and shuts everything down in order.</summary>
+internal static class DesktopHost
+{
+    public const int Success = 0;
+    public const int Failure = 1;
+    public const int BadArguments = 2;
+
+    public static int Run(GameOptions options)
+    {
+        var locations = DataLocations.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
+        DataFolders.DataDirectory = locations.DataDirectory;
+        using var logFile = LogFile.Open(locations.LogFile);
+        var seed = options.Seed ?? Random.Shared.Next();
+        var engine = new Engine(new EngineOptions
+        {
+            Seed = seed,
+            Settings = new SettingsStore(locations.SettingsFile),
+            Analytics = new JsonLinesAnalytics(locations.AnalyticsFile),
+        });
+        engine.Application.UrlOpener = new XdgUrlOpener();
+        BuildList.Register(engine);
+
+        var scene = options.SceneName ?? BuildList.FirstScene;
+        if (engine.Scenes.IndexOf(scene) < 0)
+        {
+            Console.Error.WriteLine($"There is no scene \"{scene}\". Scenes: {string.Join(", ", SceneNames(engine))}.");
+            return BadArguments;
+        }
+        var displayProblem = DisplayCheck.FindProblem();
+        if (displayProblem is not null)
+        {
+            Console.Error.WriteLine(displayProblem);
+            return Failure;
+        }
+
+        Log.Info($"Tavrosk starting: seed {seed}, settings '{locations.SettingsFile}', data '{locations.DataDirectory}'.");
+        try { return RunWindow(engine, scene, options); }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return Failure;
+        }
+    }
+
+    private static int RunWindow(Engine engine, string scene, GameOptions options)
+    {
+        if (!GameWindow.Open())
+        {
+            Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 driver?).");
+            return Failure;
+        }
+        RaylibAudioBackend? audio = null;
+        try
+        {
+            using var font = TextFont.Load();
+            audio = AudioDevice.Open();
+            engine.Audio.Backend = audio;
+            engine.Audio.ListenerVolume = engine.Audio.ListenerVolume;
+            engine.Scenes.LoadScene(scene);
+
+            var loop = new GameLoop(engine, new RaylibDraw(font), audio);
+            loop.FirstFrameDrawn += () =>
+                Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start.");
+            try { loop.Run(options.Frames, options.ScreenshotPath); }
+            catch (Exception exception) when (options.ScreenshotPath is not null && exception is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Could not save the screenshot '{options.ScreenshotPath}': {exception.Message}");
+                return Failure;
+            }
+            Shutdown(engine);
+            return Success;
+        }
+        finally
+        {
+            engine.Audio.Backend = null;
+            AudioDevice.Close(audio);
+            GameWindow.Close();
+        }
+    }
+
+    /// <summary>What a phone does when the game goes away: components hear the pause (and may save), and buffered
+    /// analytics reach their file. Settings are on disk already; every change is written as it happens.</summary>
+    private static void Shutdown(Engine engine)
+    {
+        engine.Application.SetPaused(true);
+        engine.Analytics.SendBufferedEvents();
+    }
+
+    private static IEnumerable<string> SceneNames(Engine engine)
+    {
+        for (var i = 0; i < engine.Scenes.SceneCount; i++) yield return Path.GetFileNameWithoutExtension(engine.Scenes.GetScenePath(i));
+    }
+}

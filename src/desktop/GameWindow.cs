@@ -1,0 +1,46 @@
+using Raylib_cs;
+
+namespace Pellix.Desktop;
+
+/// <summary>The game's one window: portrait, resizable down to a minimum, smaller than the screen it opens on.</summary>
+internal static class GameWindow
+{
+    public const string Title = "Tavrosk";
+    private const int DefaultWidth = 540;
+    private const int DefaultHeight = 960;
+    private const int MinimumWidth = 360;
+    private const int MinimumHeight = 540;
+
+    // Room left for a title bar and a panel when the window would be taller than the screen.
+    private const int ScreenMargin = 64;
+
+    /// <summary>Opens the window; false when raylib could not create it.</summary>
+    public static bool Open()
+    {
+        // raylib's own start-up chatter stays quiet; its errors still show.
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!Raylib.IsWindowReady()) return false;
+        Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);
+        // Escape is the game's back key, not a way to close the window.
+        Raylib.SetExitKey(KeyboardKey.Null);
+        // World space has y up, which mirrors every shape's winding; nothing may be culled for it.
+        Rlgl.DisableBackfaceCulling();
+        FitToScreen();
+        return true;
+    }
+
+    public static void Close() => Raylib.CloseWindow();
+
+    private static void FitToScreen()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var available = Raylib.GetMonitorHeight(monitor) - ScreenMargin;
+        if (available <= 0 || available >= DefaultHeight) return;
+        var height = Math.Max(MinimumHeight, available);
+        var width = Math.Max(MinimumWidth, height * DefaultWidth / DefaultHeight);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition((Raylib.GetMonitorWidth(monitor) - width) / 2, ScreenMargin / 2);
+    }
+}

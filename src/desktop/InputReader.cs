@@ -1,0 +1,68 @@
+using System.Numerics;
+using System.Text;
+using Pellix.Platform;
+using Raylib_cs;
+
+namespace Pellix.Desktop;
+
+/// <summary>Passes the mouse and the keyboard of the last polled events to the engine.</summary>
+internal sealed class InputReader
+{
+    private static readonly Vector2 Outside = new(-1f, -1f);
+
+    private static readonly (KeyboardKey Raylib, Key Engine)[] Keys =
+    [
+        (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3),
+    ];
+
+    private Vector2 m_pointer = Outside;
+
+    /// <summary>Reports what happened since the last poll; true when anything did.</summary>
+    public bool Read(InputState input)
+    {
+        var any = ReadPointer(input);
+        foreach (var (raylibKey, key) in Keys)
+        {
+            // Held Backspace repeats, as in any text box.
+            if (Raylib.IsKeyPressed(raylibKey) || (key == Key.Backspace && Raylib.IsKeyPressedRepeat(raylibKey)))
+            {
+                input.KeyDown(key);
+                any = true;
+            }
+            if (Raylib.IsKeyReleased(raylibKey)) { input.KeyUp(key); any = true; }
+        }
+        return ReadTyping(input) || any;
+    }
+
+    private bool ReadPointer(InputState input)
+    {
+        var any = false;
+        // Before the pointer first enters, raylib reports (0, 0); only a pointer over the window is passed on.
+        var position = Raylib.IsCursorOnScreen() ? Raylib.GetMousePosition() : Outside;
+        if (position != m_pointer)
+        {
+            m_pointer = position;
+            input.PointerMove(position);
+            any = true;
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) { input.PointerDown(Raylib.GetMousePosition()); any = true; }
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) { input.PointerUp(Raylib.GetMousePosition()); any = true; }
+        return any;
+    }
+
+    private static bool ReadTyping(InputState input)
+    {
+        var any = false;
+        Span<char> units = stackalloc char[2];
+        for (var codepoint = Raylib.GetCharPressed(); codepoint > 0; codepoint = Raylib.GetCharPressed())
+        {
+            if (!Rune.TryCreate(codepoint, out var rune)) continue;
+            var count = rune.EncodeToUtf16(units);
+            for (var i = 0; i < count; i++) input.TypeCharacter(units[i]);
+            any = true;
+        }
+        return any;
+    }
+}

@@ -1,0 +1,19 @@
+using Pellix.Platform;
+
+namespace Pellix.Tavrosk.Scenes;
+
+/// <summary>The scenes of the game in build order; the first one the desktop host opens is <see cref="FirstScene"/>.</summary>
+public static class BuildList
+{
+    public const string FirstScene = "Sandbox";
+
+    public static IReadOnlyList<SceneDefinition> Scenes { get; } =
+    [
+        new SceneDefinition("Scenes/Sandbox.scene", SandboxScene.Build),
+    ];
+
+    public static void Register(Engine engine)
+    {
+        foreach (var scene in Scenes) engine.Scenes.AddToBuild(scene);
+    }
+}
