@@ -18,4 +18,13 @@ public sealed class SceneLoadOperation
 
     /// <summary>While false the loaded scene is held back at progress 0.9.</summary>
     public bool AllowSceneActivation { get; set; } = true;
+
+    /// <summary>True once the load was abandoned with <see cref="Cancel"/>.</summary>
+    public bool IsCanceled { get; private set; }
+
+    /// <summary>Abandons a load that has not activated yet: its scene is never shown and the operation never completes.</summary>
+    public void Cancel()
+    {
+        if (!IsDone) IsCanceled = true;
+    }
 }

@@ -21,7 +21,7 @@ public sealed class SceneManager
         SurvivorScene = new Scene("Survivors", "", -1);
     }
 
-    /// <summary>Raised after a scene was built and its objects created.</summary>
+    /// <summary>Raised after a scene was built and its objects created. A listener that throws is logged; the others still run.</summary>
     public event Action<Scene>? SceneLoaded;
 
     /// <summary>Frames a background load takes to reach 0.9.</summary>
@@ -34,7 +34,7 @@ public sealed class SceneManager
 
     public int SceneCount => m_buildList.Count;
 
-    public bool IsLoading => m_pendingLoad is not null || m_background is not null;
+    public bool IsLoading => m_pendingLoad is not null || m_background is { IsCanceled: false };
 
     internal Scene SceneForNewObjects => ActiveScene;
 
@@ -77,6 +77,7 @@ public sealed class SceneManager
             m_pendingLoad = null;
             Replace(definition, m_pendingIndex);
         }
+        if (m_background is { IsCanceled: true }) m_background = null;
         if (m_background is { } operation)
         {
             if (operation.Progress < 0.9f)
@@ -103,7 +104,17 @@ public sealed class SceneManager
             definition.Build(scene);
             return null!;
         });
-        SceneLoaded?.Invoke(scene);
+        RaiseSceneLoaded(scene);
+    }
+
+    private void RaiseSceneLoaded(Scene scene)
+    {
+        if (SceneLoaded is not { } listeners) return;
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            try { ((Action<Scene>)listener)(scene); }
+            catch (Exception exception) { Log.Exception(exception); }
+        }
     }
 
     private int RequireIndex(string name)
