@@ -72,7 +72,7 @@ public sealed class Engine
         {
             lock (m_posted) if (m_posted.Count > 0) return false;
             return Tweens.Count == 0 && Routines.Count == 0 && !Scenes.IsLoading && !Shake.IsShaking
-                && !Input.HasPendingEvents && !Lifecycle.AnyKeepsFramesRunning();
+                && !Input.HasPendingEvents && !Lifecycle.HasPendingStarts && !Lifecycle.AnyKeepsFramesRunning();
         }
     }
 

@@ -21,6 +21,9 @@ internal sealed class Lifecycle
 
     public int ComponentCount => m_all.Count;
 
+    /// <summary>True while a component waits for its OnStart, which only a further frame delivers.</summary>
+    public bool HasPendingStarts => m_startQueue.Count > 0;
+
     public SceneObject Build(Func<SceneObject> build)
     {
         m_buildDepth++;
