@@ -45,6 +45,18 @@ public sealed class DesktopServicesTests
     }
 
     [Fact]
+    public void Following_the_pulses_allocates_nothing_per_frame()
+    {
+        m_engine.Vibrator.Vibrate([0, 60_000, 100, 60_000], -1);
+        m_engine.StepFrames(100);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        m_engine.StepFrames(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_social_sdk_completes_its_initialisation_on_the_next_step_exactly_once()
     {
         var sdk = new LocalSocialSdk(m_engine);

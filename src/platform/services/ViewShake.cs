@@ -38,5 +38,11 @@ public sealed class ViewShake
         }
     }
 
-    internal void Update() => m_pulses.RemoveAll(p => p.End < m_time.UnscaledTime);
+    internal void Update()
+    {
+        // A plain loop: a RemoveAll predicate reading the clock would allocate a delegate every frame.
+        var now = m_time.UnscaledTime;
+        for (var i = m_pulses.Count - 1; i >= 0; i--)
+            if (m_pulses[i].End < now) m_pulses.RemoveAt(i);
+    }
 }
