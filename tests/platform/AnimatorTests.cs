@@ -93,6 +93,18 @@ public sealed class AnimatorTests
         Assert.False(m_animator.IsPlaying);
     }
 
+    [Fact]
+    public void A_playing_clip_allocates_nothing_per_frame()
+    {
+        Play(new AnimationClip("Stream", 1000f).Track(v => m_fill = v, (0f, 0f), (1000f, 1f)).Event(999f, "Splash"));
+        m_engine.StepFrames(100, Tenth);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        m_engine.StepFrames(100, Tenth);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     [Theory]
     [InlineData(0f, 10f)]   // before the first key: the first value
     [InlineData(0.75f, 20f)]

@@ -42,7 +42,7 @@ public sealed class Animator : Component
     {
         m_playing = clip;
         m_time = 0f;
-        foreach (var track in clip.Tracks) track.Apply(track.Evaluate(0f));
+        ApplyTracks(clip);
         FireEvents(clip, float.NegativeInfinity, 0f);
     }
 
@@ -54,15 +54,24 @@ public sealed class Animator : Component
         var clip = m_playing;
         var from = m_time;
         m_time = MathF.Min(clip.Length, m_time + Time.DeltaTime * Speed);
-        foreach (var track in clip.Tracks) track.Apply(track.Evaluate(m_time));
+        ApplyTracks(clip);
         FireEvents(clip, from, m_time);
+    }
+
+    // Indexed loops here and below: foreach over the read-only lists would box an enumerator every frame.
+    private void ApplyTracks(AnimationClip clip)
+    {
+        var tracks = clip.Tracks;
+        for (var i = 0; i < tracks.Count; i++) tracks[i].Apply(tracks[i].Evaluate(m_time));
     }
 
     /// <summary>Fires the events in (from, to]; an event at time 0 fires when the clip starts.</summary>
     private void FireEvents(AnimationClip clip, float from, float to)
     {
-        foreach (var animationEvent in clip.Events)
+        var events = clip.Events;
+        for (var i = 0; i < events.Count; i++)
         {
+            var animationEvent = events[i];
             if (animationEvent.Time <= from || animationEvent.Time > to) continue;
             if (m_playing != clip || !IsActiveAndEnabled) return;
             SendToComponents(animationEvent.OperationName);
