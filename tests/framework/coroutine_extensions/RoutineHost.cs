@@ -1,0 +1,8 @@
+using Pellix.Platform;
+
+namespace Pellix.Tests.Framework;
+
+/// <summary>A component that only lends itself to run routines on.</summary>
+public sealed class RoutineHost : Component
+{
+}
