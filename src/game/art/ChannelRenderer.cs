@@ -1,0 +1,46 @@
+using System.Numerics;
+using Pellix.Platform;
+
+namespace Pellix.Tavrosk.Art;
+
+/// <summary>The body of a pipe along a channel path: ivory walls with darker edges, a dark channel between them,
+/// a collar at each open end and a soft shadow that always falls toward the bottom of the screen.</summary>
+public sealed class ChannelRenderer : Renderer
+{
+    private const float EdgeWidth = 0.5f;
+    private const float WallWidth = 0.44f;
+    private const float LipWidth = 0.3f;
+    private const float FlangeWidth = 0.58f;
+    private const float FlangeLength = 0.09f;
+    private static readonly Vector2 s_shadowOffset = new(0.025f, -0.045f);
+
+    public ChannelPath Path { get; set; } = StraightChannel.AcrossCell();
+    public bool FlangeAtA { get; set; } = true;
+    public bool FlangeAtB { get; set; } = true;
+
+    public override void Draw(IDraw draw)
+    {
+        var shadow = Upright.ToLocal(Transform, s_shadowOffset);
+        Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.Shadow, shadow);
+        foreach (var (from, to) in Flanges())
+        {
+            Path.FillBand(draw, from, to, FlangeWidth, Palette.Shadow, shadow);
+            Path.FillBand(draw, from, to, FlangeWidth, Palette.PipeEdge);
+            Path.FillBand(draw, from, to, FlangeWidth - 0.04f, Palette.FlangeBand);
+        }
+        Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.PipeEdge);
+        Path.FillBand(draw, 0f, 1f, WallWidth, Palette.PipeWall);
+        Path.FillBand(draw, 0f, 1f, LipWidth, Palette.PipeLip);
+        Path.FillBand(draw, 0f, 1f, ChannelWidth, Palette.Channel);
+    }
+
+    /// <summary>Width of the open channel the water runs in.</summary>
+    public const float ChannelWidth = 0.25f;
+
+    private IEnumerable<(float From, float To)> Flanges()
+    {
+        var length = FlangeLength / MathF.Max(Path.Length, 0.01f);
+        if (FlangeAtA) yield return (0f, length);
+        if (FlangeAtB) yield return (1f - length, 1f);
+    }
+}

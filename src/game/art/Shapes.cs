@@ -1,0 +1,41 @@
+using System.Numerics;
+using Pellix.Platform;
+
+namespace Pellix.Tavrosk.Art;
+
+/// <summary>Shapes the drawing interface does not have, built from its triangles and circles.</summary>
+public static class Shapes
+{
+    private const int PetalSegments = 10;
+
+    /// <summary>A pointed leaf shape from <paramref name="root"/> outward along <paramref name="angle"/> (degrees).</summary>
+    public static void FillPetal(IDraw draw, Vector2 root, float angle, float length, float width, Color color)
+    {
+        var radians = angle * MathF.PI / 180f;
+        var along = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
+        var across = new Vector2(-along.Y, along.X);
+        var previousLeft = root;
+        var previousRight = root;
+        for (var i = 1; i <= PetalSegments; i++)
+        {
+            var t = (float)i / PetalSegments;
+            // Fuller toward the tip than a plain lens, like a lotus petal.
+            var half = width / 2f * MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f));
+            var centre = root + along * (length * t);
+            var left = centre + across * half;
+            var right = centre - across * half;
+            draw.FillTriangle(previousLeft, left, right, color);
+            draw.FillTriangle(previousLeft, right, previousRight, color);
+            previousLeft = left;
+            previousRight = right;
+        }
+    }
+
+    /// <summary>A horizontal line across a circle, as long as the circle is wide at that height.</summary>
+    public static void Chord(IDraw draw, Vector2 center, float radius, float height, float thickness, Color color)
+    {
+        if (MathF.Abs(height) >= radius) return;
+        var half = MathF.Sqrt(radius * radius - height * height);
+        draw.Line(center + new Vector2(-half, height), center + new Vector2(half, height), thickness, color);
+    }
+}

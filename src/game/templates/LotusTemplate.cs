@@ -1,0 +1,37 @@
+using Pellix.Platform;
+using Pellix.Tavrosk.Art;
+
+namespace Pellix.Tavrosk.Templates;
+
+/// <summary>The lotus flower, and the burst of petals it leaves when collected.</summary>
+public static class LotusTemplate
+{
+    public static ObjectTemplate Create()
+    {
+        var effect = CreateCollectEffect();
+        return new ObjectTemplate("Lotus", parent =>
+        {
+            var root = new SceneObject("Lotus", parent);
+            root.AddComponent<Lotus>().m_lotusCollectParticleEffect = effect;
+            root.AddComponent<LotusRenderer>().SortingOrder = ArtLayer.Lotus;
+            return root;
+        });
+    }
+
+    private static ObjectTemplate CreateCollectEffect() => new("LotusCollectEffect", parent =>
+    {
+        var root = new SceneObject("LotusCollectEffect", parent);
+        var burst = root.AddComponent<ParticleBurst>();
+        burst.SortingOrder = ArtLayer.Effects;
+        burst.Count = 16;
+        burst.Lifetime = 0.7f;
+        burst.MinSpeed = 0.6f;
+        burst.MaxSpeed = 1.7f;
+        burst.MinSize = 0.035f;
+        burst.MaxSize = 0.08f;
+        burst.Gravity = new System.Numerics.Vector2(0f, -1.2f);
+        burst.StartColor = Palette.Petal;
+        burst.EndColor = Palette.PetalLight.WithAlpha(0f);
+        return root;
+    });
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.Templates;
+
+namespace Pellix.Tests.Board;
+
+/// <summary>A fresh engine with one standard board, a camera over it and the game manager the elements call.</summary>
+internal sealed class TestBoard
+{
+    public const float Frame = 1 / 60f;
+
+    public TestBoard(LevelData? level = null, int boards = 1)
+    {
+        GameManager.isInputEnabled = false;
+        Engine = new Engine();
+        var maps = new List<Map>();
+        Engine.Scenes.AddToBuild(new SceneDefinition("Scenes/Test.scene", _ =>
+        {
+            var camera = new SceneObject("Camera").AddComponent<Camera>();
+            camera.Transform.Position = new Vector3(2.5f, -4f, 0f);
+            camera.OrthographicSize = 5.5f;
+            var managerObject = new SceneObject("GameManager");
+            Manager = managerObject.AddComponent<GameManager>();
+            Manager.soundManager = managerObject.AddComponent<SoundManager>();
+            var templates = ElementTemplates.Create();
+            for (var i = 0; i < boards; i++) maps.Add(BoardBuilder.Build(templates));
+        }));
+        Engine.Scenes.LoadScene("Test");
+        Engine.Step(Frame);
+        Maps = maps;
+        if (level is not null) Map.SetData(level);
+    }
+
+    public Engine Engine { get; }
+    public IReadOnlyList<Map> Maps { get; }
+    public Map Map => Maps[0];
+    public GameManager Manager { get; private set; } = null!;
+
+    public T At<T>(int x, int y) where T : GameplayElement => Assert.IsType<T>(Map.GetElement(x, y));
+
+    public void StepSeconds(float seconds)
+    {
+        for (var t = 0f; t < seconds; t += Frame) Engine.Step(Frame);
+    }
+
+    /// <summary>A press and release on the middle of cell (x, y).</summary>
+    public void TapCell(int x, int y)
+    {
+        Engine.Input.Tap(Camera.Main!.WorldToScreenPoint(new Vector3(x, -y, 0f)));
+        Engine.Step(Frame);
+    }
+
+    /// <summary>A standard 9 × 6 level holding the given cells.</summary>
+    public static LevelData Level(params (int X, int Y, CellType Type, int Rotation, int Lotus)[] cells)
+    {
+        var level = new LevelData();
+        level.ResetMapSize(Map.DefaultSizeY, Map.DefaultSizeX);
+        foreach (var (x, y, type, rotation, lotus) in cells) level.SetCell(y, x, new CellData(type, rotation, lotus));
+        return level;
+    }
+
+    /// <summary>A level with one element of <paramref name="type"/> in the middle of the board, at (2, 4).</summary>
+    public static LevelData Single(CellType type, int rotation, int lotus = 0) => Level((2, 4, type, rotation, lotus));
+
+    /// <summary>The neighbour of (x, y) on side 'L', 'R', 'U' (the row above) or 'D' (the row below).</summary>
+    public static (int X, int Y) Neighbour(int x, int y, char side) => side switch
+    {
+        'L' => (x - 1, y),
+        'R' => (x + 1, y),
+        'U' => (x, y - 1),
+        'D' => (x, y + 1),
+        _ => throw new ArgumentOutOfRangeException(nameof(side)),
+    };
+
+    public static (int X, int Y) Neighbour(GameplayElement element, char side) => Neighbour(element.x, element.y, side);
+}
