@@ -63,6 +63,7 @@ internal static class DesktopHost
             using var font = TextFont.Load();
             audio = AudioDevice.Open();
             engine.Audio.Backend = audio;
+            // The device starts at full volume; hand it the game's listener volume.
             engine.Audio.ListenerVolume = engine.Audio.ListenerVolume;
             engine.Scenes.LoadScene(scene);
 
