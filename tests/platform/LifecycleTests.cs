@@ -114,7 +114,7 @@ public sealed class LifecycleTests : IDisposable
         });
 
         Assert.Equal(["built Root", "built Child", "Root.OnCreate", "Root.OnEnable", "Child.OnCreate", "Child.OnEnable"],
-            m_log.Entries.Where(e => !e.Contains(".OnStart") && !e.Contains(".OnFrame") && !e.Contains(".OnFixedStep")));
+            m_log.Entries.Take(6));
     }
 
     [Theory]
