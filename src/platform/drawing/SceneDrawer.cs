@@ -1,7 +1,8 @@
 namespace Pellix.Platform;
 
-/// <summary>Draws the loaded scenes through <see cref="IDraw"/>: the camera's background, the world renderers in
-/// sorting order (equal orders in creation order), then every canvas. It decides nothing; it only draws.</summary>
+/// <summary>Draws the loaded scenes through <see cref="IDraw"/>: the camera's background, backdrop canvases (sort
+/// order below 0), the world renderers in sorting order (equal orders in creation order), then the other canvases.
+/// It decides nothing; it only draws.</summary>
 public sealed class SceneDrawer
 {
     private readonly List<Renderer> m_renderers = new();
@@ -10,13 +11,12 @@ public sealed class SceneDrawer
 
     public void Draw(Engine engine, IDraw draw)
     {
+        UITraversal.Collect(engine, m_canvases, m_elements);
         var camera = Camera.Main;
-        if (camera is not null)
-        {
-            draw.FillRect(new RectF(0, 0, engine.Screen.Width, engine.Screen.Height), camera.BackgroundColor);
-            DrawWorld(engine, draw, camera);
-        }
-        DrawUI(engine, draw);
+        if (camera is not null) draw.FillRect(new RectF(0, 0, engine.Screen.Width, engine.Screen.Height), camera.BackgroundColor);
+        DrawUI(draw, backdrops: true);
+        if (camera is not null) DrawWorld(engine, draw, camera);
+        DrawUI(draw, backdrops: false);
     }
 
     private void DrawWorld(Engine engine, IDraw draw, Camera camera)
@@ -35,14 +35,13 @@ public sealed class SceneDrawer
         }
     }
 
-    private void DrawUI(Engine engine, IDraw draw)
+    private void DrawUI(IDraw draw, bool backdrops)
     {
-        UITraversal.Collect(engine, m_canvases, m_elements);
         Canvas? current = null;
         foreach (var element in m_elements)
         {
             var canvas = element.Canvas;
-            if (canvas is null) continue;
+            if (canvas is null || canvas.IsBackdrop != backdrops) continue;
             if (canvas != current)
             {
                 if (current is not null) draw.PopTransform();

@@ -4,7 +4,7 @@ namespace Pellix.Platform;
 
 /// <summary>Turns pointer events into taps. A tap is a press and a release on the same target. The target is the
 /// topmost UI element under the pointer that takes taps; when there is none, the topmost collider (nearer first,
-/// then child before parent, then the later-made one).</summary>
+/// then child before parent, then the later-made one); when there is none either, a backdrop canvas's element.</summary>
 internal sealed class TapRouter
 {
     private readonly Engine m_engine;
@@ -67,17 +67,22 @@ internal sealed class TapRouter
     private object? FindTarget(Vector2 screenPoint)
     {
         UITraversal.Collect(m_engine, m_canvases, m_elements);
+        return FindElement(screenPoint, backdrops: false) ?? FindCollider(screenPoint) ?? FindElement(screenPoint, backdrops: true);
+    }
+
+    private object? FindElement(Vector2 screenPoint, bool backdrops)
+    {
         for (var i = m_elements.Count - 1; i >= 0; i--)
         {
             var element = m_elements[i];
             if (!element.RaycastTarget) continue;
             var canvas = element.Canvas;
-            if (canvas is null) continue;
+            if (canvas is null || canvas.IsBackdrop != backdrops) continue;
             var point = screenPoint / canvas.Scale;
             if (!element.Rect.Contains(point)) continue;
             return HandlerFor(element) ?? (object)element;
         }
-        return FindCollider(screenPoint);
+        return null;
     }
 
     private static object? HandlerFor(UIElement element)

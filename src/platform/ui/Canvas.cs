@@ -7,8 +7,11 @@ public sealed class Canvas : Component
     public float ReferenceWidth { get; set; } = 540f;
     public float ReferenceHeight { get; set; } = 960f;
 
-    /// <summary>Canvases with higher orders are drawn later and take taps first.</summary>
+    /// <summary>Canvases with higher orders are drawn later and take taps first. Below 0 the canvas is a backdrop:
+    /// drawn behind the world, and it takes only the taps that no collider took.</summary>
     public int SortOrder { get; set; }
+
+    public bool IsBackdrop => SortOrder < 0;
 
     /// <summary>Window pixels per canvas unit.</summary>
     public float Scale
