@@ -56,6 +56,7 @@ public sealed class TapRoutingTests
     public void A_tap_goes_to_the_topmost_UI_element_and_a_panel_over_a_button_blocks_it(string panelPlacement, bool buttonClicked)
     {
         var panel = panelPlacement == "earlier sibling" ? NewImage("Panel", m_canvas.Transform, 400, 400) : null;
+        if (panelPlacement == "later canvas of lower order") m_canvas.GetComponent<Canvas>()!.SortOrder = 1;
         var button = NewImage("Button", m_canvas.Transform).SceneObject.AddComponent<UIButton>();
         var clicks = 0;
         button.OnClick.AddListener(() => clicks++);
@@ -63,7 +64,7 @@ public sealed class TapRoutingTests
         {
             "later sibling" or "later sibling that takes no taps" => NewImage("Panel", m_canvas.Transform, 400, 400),
             "later canvas" => NewImage("Panel", NewCanvas("Overlay", 0).Transform, 400, 400),
-            "later canvas of lower order" => NewImage("Panel", NewCanvas("Underlay", -1).Transform, 400, 400),
+            "later canvas of lower order" => NewImage("Panel", NewCanvas("Underlay", 0).Transform, 400, 400),
             "icon inside the button" => NewImage("Icon", button.Transform, 40, 40),
             _ => throw new ArgumentOutOfRangeException(nameof(panelPlacement)),
         };
