@@ -35,12 +35,12 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
         var afterWait = false;
         while (!Raylib.WindowShouldClose() && !engine.Application.QuitRequested)
         {
-            var frameRate = ApplyFrameRate();
+            ApplyFrameRate();
             var input = m_input.Read(engine.Input);
             input |= m_focus.Update(engine.Application);
             input |= Raylib.IsWindowResized();
             engine.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            engine.Step(m_clock.Tick(afterWait, frameRate));
+            engine.Step(m_clock.Tick());
             audio?.Update();
 
             var idle = frames is null && !input && engine.IsIdle;
@@ -86,7 +86,7 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
         return true;
     }
 
-    private int ApplyFrameRate()
+    private void ApplyFrameRate()
     {
         var frameRate = engine.Time.TargetFrameRate > 0 ? engine.Time.TargetFrameRate : DefaultFrameRate;
         if (frameRate != m_appliedFrameRate)
@@ -94,6 +94,5 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
             Raylib.SetTargetFPS(frameRate);
             m_appliedFrameRate = frameRate;
         }
-        return frameRate;
     }
 }
