@@ -1,0 +1,49 @@
+using System.Collections;
+using System.Globalization;
+using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay;
+
+namespace Pellix.Tavrosk.UI;
+
+/// <summary>The win screen: counts the lotus won in the level up from "+0", faster with every step.</summary>
+public sealed class WinMenu : Component
+{
+    private const float StepSeconds = 0.1f;
+    private const float StepGrowth = 1.1f;
+
+    private int m_newLotus;
+    internal UIText? m_scoreText;
+
+    protected override void OnStart()
+    {
+        Initialize();
+        StartRoutine(ShowScore());
+    }
+
+    public void Initialize()
+    {
+        var manager = GameManager.Instance;
+        m_newLotus = manager.IsAlive() ? manager.collectedLotus + manager.score : 0;
+        ShowCount(0);
+    }
+
+    public IEnumerator ShowScore()
+    {
+        var counted = 0;
+        var step = 1f;
+        var wait = new WaitSeconds(StepSeconds);
+        while (counted < m_newLotus)
+        {
+            counted = (int)(counted + step);
+            step *= StepGrowth;
+            if (counted > m_newLotus) counted = m_newLotus;
+            ShowCount(counted);
+            yield return wait;
+        }
+    }
+
+    private void ShowCount(int value)
+    {
+        if (m_scoreText.IsAlive()) m_scoreText.Text = "+" + value.ToString(CultureInfo.InvariantCulture);
+    }
+}
