@@ -10,6 +10,7 @@ public static class BuildList
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
         new SceneDefinition("Scenes/Sandbox.scene", SandboxScene.Build),
+        new SceneDefinition(EditorScene.Path, EditorScene.Build),
     ];
 
     public static void Register(Engine engine)

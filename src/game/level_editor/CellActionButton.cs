@@ -1,0 +1,51 @@
+using Pellix.Platform;
+
+namespace Pellix.Tavrosk.LevelEditor;
+
+/// <summary>One tool button of the editor: shows the tool's icon, marks the picked tool and tells when the pointer
+/// comes onto it or leaves it. Its click is handled by the editor manager.</summary>
+public sealed class CellActionButton : Component
+{
+    internal ClickCellAction? m_CellAction;
+    internal UIButton? m_Button;
+    internal UIImage? m_Icon;
+    internal UIImage? m_Background;
+    internal Color m_IdleColor = Color.White;
+    internal Color m_PickedColor = Color.White;
+
+    private bool m_wasHovered;
+
+    public ClickCellAction? CellAction => m_CellAction;
+
+    public UIButton? Button => m_Button;
+
+    /// <summary>Raised with the button's tool when the pointer enters the button.</summary>
+    public event Action<ClickCellAction?>? OnHover;
+
+    /// <summary>Raised with the button's tool when the pointer leaves the button.</summary>
+    public event Action<ClickCellAction?>? OnHoverEnd;
+
+    /// <summary>Shows the tool's icon on the button.</summary>
+    public void UpdateUI()
+    {
+        if (m_Icon.IsAlive() && m_CellAction.IsAlive()) m_Icon.Icon = m_CellAction.Icon;
+    }
+
+    /// <summary>Marks the button as the picked tool or clears the mark.</summary>
+    public void SetPicked(bool picked)
+    {
+        if (!m_Background.IsAlive()) return;
+        m_Background.Color = picked ? m_PickedColor : m_IdleColor;
+        m_Background.OutlineThickness = picked ? 3f : 0f;
+    }
+
+    // The engine tells hover to the button it routes taps to; this watches that button for the edges.
+    protected override void OnFrame()
+    {
+        var hovered = m_Button.IsAlive() && m_Button.IsHovered;
+        if (hovered == m_wasHovered) return;
+        m_wasHovered = hovered;
+        if (hovered) OnHover?.Invoke(m_CellAction);
+        else OnHoverEnd?.Invoke(m_CellAction);
+    }
+}

@@ -1,0 +1,94 @@
+using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
+
+namespace Pellix.Tavrosk.LevelEditor;
+
+/// <summary>Saving the edited level to a file the author names, and opening one into the edited level.</summary>
+/// <remarks>Saving over an existing file takes a second press: the first one turns Save into "Overwrite?".</remarks>
+public sealed partial class LevelEditorManager
+{
+    private const string SaveLabel = "Save";
+    private const string OverwriteLabel = "Overwrite?";
+
+    internal UIButton m_Open = null!;
+    internal UIInputField m_FileNameField = null!;
+    internal UIText m_SaveText = null!;
+    internal SavedLevelFolder m_LevelFolder = new(DataFolders.SavedLevelsDirectory);
+
+    // The file the author has been asked about; the next Save with the same name writes over it.
+    private string? m_OverwritePath;
+
+    /// <summary>Writes the edited level, in the stored form of the shipped levels, to the named file of the levels folder.</summary>
+    public void SaveLevel()
+    {
+        if (!m_LevelFolder.TryGetPath(m_FileNameField.Text, out var path, out var refusal))
+        {
+            ForgetOverwrite();
+            Report(refusal);
+            return;
+        }
+        var name = Path.GetFileName(path);
+        if (File.Exists(path) && path != m_OverwritePath)
+        {
+            m_OverwritePath = path;
+            m_SaveText.Text = OverwriteLabel;
+            Report($"{name} already exists. Press {OverwriteLabel} to replace it");
+            return;
+        }
+        ForgetOverwrite();
+        try
+        {
+            SavedLevelFolder.Write(path, m_LevelData);
+            Report($"Level saved as {name}");
+        }
+        catch (LevelFileException e)
+        {
+            Log.Error(e.Message);
+            ShowUIMessage($"Cannot save {name}: {e.Problem}");
+        }
+    }
+
+    /// <summary>Reads the named file of the levels folder into the edited level and lays the board out from it,
+    /// as Load does. A file that cannot be read changes nothing.</summary>
+    public void OpenLevel()
+    {
+        ForgetOverwrite();
+        if (!m_LevelFolder.TryGetPath(m_FileNameField.Text, out var path, out var refusal))
+        {
+            Report(refusal);
+            return;
+        }
+        var name = Path.GetFileName(path);
+        LevelData opened;
+        try
+        {
+            opened = LevelFile.Read(path);
+        }
+        catch (LevelFileException e)
+        {
+            Log.Error(e.Message);
+            ShowUIMessage($"Cannot open {name}: {e.Problem}");
+            return;
+        }
+        if (!LevelDataCopy.HasShape(opened, LevelRows, LevelColumns))
+        {
+            Report($"Cannot open {name}: the editor takes levels of {LevelRows} rows of {LevelColumns} cells");
+            return;
+        }
+        LevelDataCopy.CopyInto(opened, m_LevelData);
+        LoadLevel();
+        Report($"Level opened from {name}");
+    }
+
+    private void WireFileControls()
+    {
+        m_Open.OnClick.AddListener(OpenLevel);
+        m_FileNameField.OnValueChanged.AddListener(_ => ForgetOverwrite());
+    }
+
+    private void ForgetOverwrite()
+    {
+        m_OverwritePath = null;
+        m_SaveText.Text = SaveLabel;
+    }
+}

@@ -1,0 +1,156 @@
+using System.Globalization;
+using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Tavrosk.LevelSystem;
+
+namespace Pellix.Tavrosk.LevelEditor;
+
+/// <summary>Recording the hint from the board's solved path, and the minimum moves from the hint.</summary>
+/// <remarks>Order of work: turn the elements until the water reaches the empty barrel, Set hint, turn pipes away
+/// with the rotate tool to make the starting layout, Set min moves.</remarks>
+public sealed partial class LevelEditorManager
+{
+    private const string NoValidPathMessage = "No valid path exists to set as hint";
+    private const string HintSetUIFormat = "Hint has been set! \nStart:   x: {0}, y: {1}\n End:   x: {2}, y: {3}";
+    private const string HintSetLogFormat = "Hint has been set! start[x: {0}, y: {1}], end[x: {2}, y: {3}]";
+    private const string NoHintMessage = "No hint exists to set min moves according to!";
+    private const string MinMovesSetFormat = "Minimum moves ({0}) to reach hint has been set as moves";
+    private const string CannotRotateFormat =
+        "Unable to set min moves!\nThe cell at x:{0}, y: {1} with type {2}, it's rotation ({3}) is different with hint cell rotation ({4}). It can not rotate in game.";
+    private const string EmptyCellFormat = "Unable to set min moves!\nThe cell at x:{0}, y: {1} is empty. It's hint cell type is {2}";
+    private const string DifferentTypeFormat = "Unable to set min moves!\nThe cell at x:{0}, y: {1} with type {2} is different with hint cell with type {3}.";
+
+    /// <summary>Records as the hint the path of the first water barrel, row by row, whose water reaches an empty barrel.</summary>
+    public void SetHint()
+    {
+        for (var y = 0; y < m_Map.SizeY; y++)
+        {
+            for (var x = 0; x < m_Map.SizeX; x++)
+            {
+                if (m_Map.GetElement(x, y) is not WaterBarrel barrel || !IsPuzzleSolved(barrel, out var pathSize)) continue;
+                var end = StoreHint(barrel, pathSize);
+                ShowStoreHintMessage(new BoardPosition(x, y), end);
+                return;
+            }
+        }
+        Report(NoValidPathMessage);
+    }
+
+    /// <summary>Walks the water from <paramref name="startElement"/> by the elements' own rules; true when it reaches
+    /// an empty barrel, with <paramref name="pathSize"/> the elements on the path, both barrels included.</summary>
+    public bool IsPuzzleSolved(WaterBarrel startElement, out int pathSize)
+    {
+        var from = new BoardPosition(startElement.x, startElement.y);
+        pathSize = 0;
+        GameplayElement current = startElement;
+        // Twice the cells lets a path cross a cross pipe twice; a path that loops stops here.
+        var limit = 2 * m_Map.SizeY * m_Map.SizeX;
+        while (true)
+        {
+            pathSize++;
+            if (current is EmptyBarrel) return true;
+            var next = current.NextPipePosition(from.x, from.y);
+            if (next == GameplayElement.InvalidPosition) return false;
+            var element = m_Map.GetElement(next.x, next.y);
+            if (!element.IsAlive() || !element.IsConnected(current.x, current.y)) return false;
+            from = new BoardPosition(current.x, current.y);
+            current = element;
+            if (pathSize == limit + 1) return false;
+        }
+    }
+
+    /// <summary>Stores the path that <see cref="IsPuzzleSolved"/> has just walked as the level's hint, each cell with
+    /// the level cell's rotation, and the kinds of its cells; returns the position of the last one stored.</summary>
+    public BoardPosition StoreHint(WaterBarrel startElement, int pathSize)
+    {
+        var from = new BoardPosition(startElement.x, startElement.y);
+        m_LevelData.ResetHintSize(pathSize);
+        m_HintCellTypes.Clear();
+        m_HintCellTypes.EnsureCapacity(pathSize);
+        var map = Map.Instance;
+        if (!map.IsAlive()) return from;
+        var limit = 2 * map.SizeY * map.SizeX;
+        if (pathSize < 1 || limit < 1) return from;
+        GameplayElement? current = startElement;
+        for (var hintIndex = 0; hintIndex < pathSize && hintIndex < limit && current.IsAlive(); hintIndex++)
+        {
+            var cell = m_LevelData.GetCell(current.y, current.x);
+            m_LevelData.SetHintCell(current.x, current.y, cell.m_Rotation, hintIndex);
+            m_HintCellTypes.Add(cell.m_Type);
+            var next = current.NextPipePosition(from.x, from.y);
+            from = new BoardPosition(current.x, current.y);
+            current = map.GetElement(next.x, next.y);
+        }
+        return from;
+    }
+
+    public void ShowStoreHintMessage(BoardPosition startPoint, BoardPosition endPoint)
+    {
+        ShowUIMessage(string.Format(CultureInfo.InvariantCulture, HintSetUIFormat, startPoint.x, startPoint.y, endPoint.x, endPoint.y));
+        Log.Info(string.Format(CultureInfo.InvariantCulture, HintSetLogFormat, startPoint.x, startPoint.y, endPoint.x, endPoint.y));
+    }
+
+    /// <summary>The taps that turn an element of <paramref name="cellType"/> from <paramref name="currentRotation"/> to
+    /// <paramref name="hintRotation"/> (degrees); <paramref name="canMove"/> is false when taps cannot get it there.</summary>
+    public static int GetRequiredMoves(CellType cellType, float currentRotation, float hintRotation, out bool canMove)
+    {
+        // Float remainder keeps the dividend's sign, as C's fmod does.
+        var difference = (hintRotation - currentRotation) % 360f;
+        if (difference < 0f) difference += 360f;
+        var degrees = (int)difference % 360;
+        var quarterTurns = degrees / 90;
+        canMove = true;
+        switch (cellType)
+        {
+            case CellType.None:
+                canMove = false;
+                return 0;
+            case CellType.StraightPipe:
+                return quarterTurns % 2;
+            case CellType.CornerPipe:
+                return quarterTurns;
+            case CellType.CrossPipe:
+                return 0;
+            default:
+                // Barrels and teleports never turn in play: they must already stand as the hint has them.
+                canMove = degrees < 90;
+                return 0;
+        }
+    }
+
+    /// <summary>Sets the level's moves to the least taps that turn every hint cell into its recorded rotation, or says
+    /// which hint cell no longer matches.</summary>
+    public void SetMinMoves()
+    {
+        var hint = m_LevelData.Hint;
+        if (hint.Length == 0)
+        {
+            ShowUIMessage(NoHintMessage);
+            return;
+        }
+        var total = 0;
+        for (var i = 0; i < hint.Length; i++)
+        {
+            var entry = hint[i];
+            var cell = m_LevelData.GetCell(entry.m_YIndex, entry.m_XIndex);
+            var recorded = m_HintCellTypes[i];
+            string? failure = null;
+            if (cell.m_Type == recorded)
+            {
+                var moves = GetRequiredMoves(cell.m_Type, cell.m_Rotation, entry.m_Rotation, out var canMove);
+                if (canMove) total += moves;
+                else failure = Format(CannotRotateFormat, entry.m_XIndex, entry.m_YIndex, cell.m_Type, cell.m_Rotation, entry.m_Rotation);
+            }
+            else if (cell.m_Type == CellType.None) failure = Format(EmptyCellFormat, entry.m_XIndex, entry.m_YIndex, recorded);
+            else failure = Format(DifferentTypeFormat, entry.m_XIndex, entry.m_YIndex, cell.m_Type, recorded);
+            if (failure is null) continue;
+            ShowUIMessage(failure);
+            return;
+        }
+        m_LevelData.m_Movements = total;
+        m_MovesField.Text = total.ToString(CultureInfo.InvariantCulture);
+        Report(Format(MinMovesSetFormat, total));
+    }
+
+    private static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);
+}

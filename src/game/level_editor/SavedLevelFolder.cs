@@ -1,0 +1,65 @@
+using System.Diagnostics.CodeAnalysis;
+using Pellix.Tavrosk.LevelSystem;
+
+namespace Pellix.Tavrosk.LevelEditor;
+
+/// <summary>The folder the editor saves levels in and opens them from. The author names a file, never a path:
+/// a name that would reach outside the folder is refused.</summary>
+public sealed class SavedLevelFolder
+{
+    public const string Extension = ".json";
+
+    // Refused on every system, so a level saved here can be copied to any other.
+    private static readonly char[] m_forbiddenCharacters =
+        [.. Path.GetInvalidFileNameChars(), '/', '\\', ':', '*', '?', '"', '<', '>', '|'];
+
+    public SavedLevelFolder(string folder) => Folder = Path.GetFullPath(folder);
+
+    public string Folder { get; }
+
+    /// <summary>The file in this folder that <paramref name="typedName"/> names, with <see cref="Extension"/> added when
+    /// missing; or the reason the name is refused.</summary>
+    public bool TryGetPath(string typedName, [NotNullWhen(true)] out string? path, [NotNullWhen(false)] out string? refusal)
+    {
+        path = null;
+        var name = typedName.Trim();
+        if (name.Length == 0)
+        {
+            refusal = "Type a file name first";
+            return false;
+        }
+        if (!IsPlainName(name))
+        {
+            refusal = $"Refused \"{typedName}\": type a file name, not a path (levels stay in the levels folder)";
+            return false;
+        }
+        if (!name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase)) name += Extension;
+        path = Path.Combine(Folder, name);
+        refusal = null;
+        return true;
+    }
+
+    /// <summary>Writes the level atomically, making the folder first if needed.</summary>
+    /// <exception cref="LevelFileException">The folder or the file cannot be written.</exception>
+    public static void Write(string path, LevelData levelData)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new LevelFileException(path, $"its folder cannot be made ({e.Message})", e);
+        }
+        LevelFile.Write(path, levelData);
+    }
+
+    private bool IsPlainName(string name)
+    {
+        if (name is "." or ".." || Path.IsPathRooted(name) || name.IndexOfAny(m_forbiddenCharacters) >= 0) return false;
+        if (name.Any(char.IsControl)) return false;
+        // Whatever the rules above miss, the name must still land directly in this folder.
+        var full = Path.GetFullPath(Path.Combine(Folder, name));
+        return string.Equals(Path.GetDirectoryName(full), Path.TrimEndingDirectorySeparator(Folder), StringComparison.Ordinal);
+    }
+}

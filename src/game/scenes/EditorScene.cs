@@ -1,0 +1,131 @@
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.Art;
+using Pellix.Tavrosk.LevelEditor;
+using Pellix.Tavrosk.Templates;
+using static Pellix.Tavrosk.LevelEditor.EditorWidgets;
+
+namespace Pellix.Tavrosk.Scenes;
+
+/// <summary>The level editor: the board in the upper left of a 540 × 960 layout, the tool buttons beside it, the
+/// tooltip line, the fields and buttons for moves, lotus, hint and files below, and the message line at the bottom.</summary>
+public static class EditorScene
+{
+    public const string Path = "Scenes/Editor.scene";
+
+    private const float ToolWidth = 68f;
+    private const float ToolHeight = 100f;
+    private const float ToolGap = 8f;
+    private const float RowHeight = 44f;
+    private static readonly Color PanelColor = Palette.BoardPanel;
+    private static readonly Color PanelOutline = Palette.BoardRim;
+    private static readonly Color ToolIdle = Color.FromHex(0x1D4460);
+    private static readonly Color ToolPicked = Color.FromHex(0x2E6F96);
+
+    public static void Build(Scene scene)
+    {
+        var templates = ElementTemplates.Create();
+        var tools = EditorTools.LoadOrCreate(Engine.Current.Resources, templates);
+
+        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
+        camera.BackgroundColor = Palette.Background;
+        var map = BoardBuilder.Build(templates);
+        AddTapTargets(map);
+
+        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
+        var layout = new SceneObject("Layout", canvas.Transform).AddComponent<UIElement>();
+        layout.Place(new Vector2(0.5f, 0.5f), new Vector2(540f, 960f));
+        var root = layout.Transform;
+
+        var boardArea = Area(root, "Board Area", new RectF(8f, 8f, 372f, 540f));
+        var framing = camera.SceneObject.AddComponent<EditorBoardFraming>();
+        framing.m_Camera = camera;
+        framing.m_Map = map;
+        framing.m_BoardArea = boardArea;
+
+        var manager = new SceneObject("Level Editor").AddComponent<LevelEditorManager>();
+        manager.m_Map = map;
+        manager.m_SetLotusAction = tools.SetLotus;
+        manager.m_ShowMessageDuration = 4f;
+        manager.m_ActionButtons = BuildToolButtons(root, tools.All);
+        manager.m_Tooltip = Label(root, "Tooltip", "", new RectF(16f, 554f, 508f, 34f), 18f);
+        manager.m_Tooltip.Color = Palette.WaterShine;
+        BuildFields(root, manager);
+        manager.m_Message = Label(root, "Message", "", new RectF(16f, 826f, 508f, 126f), 20f, TextAlign.Center);
+        manager.m_Message.Color = Color.FromHex(0xFFE7B0);
+        manager.m_Message.SceneObject.SetActive(false);
+        manager.m_LevelFolder = new SavedLevelFolder(DataFolders.SavedLevelsDirectory);
+    }
+
+    // Pipes take taps on their own colliders in play; a layer in front sends every tap in the editor to its cell.
+    private static void AddTapTargets(Map map)
+    {
+        foreach (var row in map.grid!.rows!)
+        {
+            foreach (var cell in row.columns!)
+            {
+                var target = new SceneObject("Tap Target", cell.Transform);
+                target.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
+                target.AddComponent<Collider2D>().IsTrigger = true;
+                target.AddComponent<CellTapForwarder>().m_Cell = cell;
+            }
+        }
+    }
+
+    private static CellActionButton[] BuildToolButtons(Transform root, IReadOnlyList<ClickCellAction> tools)
+    {
+        var buttons = new CellActionButton[tools.Count];
+        for (var i = 0; i < tools.Count; i++)
+        {
+            var rect = new RectF(388f + i % 2 * (ToolWidth + ToolGap), 8f + i / 2 * (ToolHeight + ToolGap), ToolWidth, ToolHeight);
+            buttons[i] = ToolButton(root, tools[i], rect);
+        }
+        return buttons;
+    }
+
+    private static CellActionButton ToolButton(Transform root, ClickCellAction tool, RectF rect)
+    {
+        var background = Panel(root, tool.Name, rect, ToolIdle, Palette.FlowerHeart);
+        background.OutlineThickness = 0f;
+        var buttonObject = background.SceneObject;
+        var icon = new SceneObject("Icon", buttonObject.Transform).AddComponent<UIImage>();
+        PlaceAt(icon, new RectF(2f, 4f, rect.Width - 4f, rect.Width - 4f));
+        icon.Color = Color.Clear;
+        icon.RaycastTarget = false;
+        var name = Label(buttonObject.Transform, "Name", tool.Name, new RectF(2f, rect.Width, rect.Width - 4f, rect.Height - rect.Width - 2f), 14f, TextAlign.Center);
+        name.VerticalAlign = VerticalAlign.Top;
+        var actionButton = buttonObject.AddComponent<CellActionButton>();
+        actionButton.m_CellAction = tool;
+        actionButton.m_Button = buttonObject.AddComponent<UIButton>();
+        actionButton.m_Icon = icon;
+        actionButton.m_Background = background;
+        actionButton.m_IdleColor = ToolIdle;
+        actionButton.m_PickedColor = ToolPicked;
+        return actionButton;
+    }
+
+    private static void BuildFields(Transform root, LevelEditorManager manager)
+    {
+        var panel = Panel(root, "Fields", new RectF(8f, 592f, 524f, 226f), PanelColor, PanelOutline).Transform;
+        var rows = new[] { 10f, 64f, 118f, 172f };
+
+        Label(panel, "Lotus Label", "Lotus value", new RectF(12f, rows[0], 150f, RowHeight), 20f);
+        manager.m_LotusField = Field(panel, "Lotus Field", new RectF(162f, rows[0], 90f, RowHeight), "1", "0");
+        manager.m_Load = Button(panel, "Load", "Load", new RectF(344f, rows[0], 168f, RowHeight)).Button;
+
+        Label(panel, "Moves Label", "Moves", new RectF(12f, rows[1], 150f, RowHeight), 20f);
+        manager.m_MovesField = Field(panel, "Moves Field", new RectF(162f, rows[1], 90f, RowHeight), "0", "0");
+        manager.m_MovesSet = Button(panel, "Set Moves", "Set", new RectF(260f, rows[1], 72f, RowHeight)).Button;
+        manager.m_MinMovesSet = Button(panel, "Set Min Moves", "Set min moves", new RectF(344f, rows[1], 168f, RowHeight)).Button;
+
+        Label(panel, "Additional Label", "Additional moves", new RectF(12f, rows[2], 150f, RowHeight), 20f);
+        manager.m_AdditionalMovesField = Field(panel, "Additional Moves Field", new RectF(162f, rows[2], 90f, RowHeight), "0", "0");
+        manager.m_AdditionalMovesSet = Button(panel, "Set Additional Moves", "Set", new RectF(260f, rows[2], 72f, RowHeight)).Button;
+        manager.m_SetHint = Button(panel, "Set Hint", "Set hint", new RectF(344f, rows[2], 168f, RowHeight)).Button;
+
+        Label(panel, "File Label", "File name", new RectF(12f, rows[3], 150f, RowHeight), 20f);
+        manager.m_FileNameField = Field(panel, "File Name Field", new RectF(162f, rows[3], 170f, RowHeight), "", "my_level");
+        (manager.m_Save, manager.m_SaveText) = Button(panel, "Save", "Save", new RectF(344f, rows[3], 80f, RowHeight));
+        manager.m_Open = Button(panel, "Open", "Open", new RectF(432f, rows[3], 80f, RowHeight)).Button;
+    }
+}
