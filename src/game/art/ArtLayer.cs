@@ -6,6 +6,7 @@ public static class ArtLayer
 {
     public const int Board = 0;
     public const int Tile = 10;
+    public const int TileGlow = 11;
     public const int Halo = 20;
     public const int Body = 30;
     public const int LitChannel = 33;

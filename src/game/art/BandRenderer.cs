@@ -14,7 +14,7 @@ public sealed class BandRenderer : Renderer
     }
 
     /// <summary>The soft light a lit pipe casts around itself.</summary>
-    public static (float, Color)[] HaloBands => [(0.78f, Palette.Halo), (0.64f, Palette.HaloCore)];
+    public static (float, Color)[] HaloBands => [(1f, Palette.Halo), (0.8f, Palette.HaloCore)];
 
     /// <summary>The channel of a lit pipe: water is on its way.</summary>
     public static (float, Color)[] LitChannelBands => [(ChannelRenderer.ChannelWidth, Palette.LitChannel), (0.06f, Palette.LitChannelShine)];

@@ -7,11 +7,13 @@ namespace Pellix.Tavrosk.Art;
 /// a collar at each open end and a soft shadow that always falls toward the bottom of the screen.</summary>
 public sealed class ChannelRenderer : Renderer
 {
-    private const float EdgeWidth = 0.5f;
-    private const float WallWidth = 0.44f;
-    private const float LipWidth = 0.3f;
-    private const float FlangeWidth = 0.58f;
-    private const float FlangeLength = 0.09f;
+    private const float EdgeWidth = 0.6f;
+    private const float WallWidth = 0.56f;
+    private const float ShineWidth = 0.5f;
+    private const float ShineInnerWidth = 0.44f;
+    private const float LipWidth = 0.31f;
+    private const float FlangeWidth = 0.7f;
+    private const float FlangeLength = 0.1f;
     private static readonly Vector2 s_shadowOffset = new(0.025f, -0.045f);
 
     public ChannelPath Path { get; set; } = StraightChannel.AcrossCell();
@@ -27,15 +29,20 @@ public sealed class ChannelRenderer : Renderer
             Path.FillBand(draw, from, to, FlangeWidth, Palette.Shadow, shadow);
             Path.FillBand(draw, from, to, FlangeWidth, Palette.PipeEdge);
             Path.FillBand(draw, from, to, FlangeWidth - 0.04f, Palette.FlangeBand);
+            Path.FillBand(draw, from, to, FlangeWidth - 0.1f, Palette.PipeShine);
         }
         Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.PipeEdge);
         Path.FillBand(draw, 0f, 1f, WallWidth, Palette.PipeWall);
+        // A light line along each wall rounds it like a lip of glazed clay.
+        Path.FillBand(draw, 0f, 1f, ShineWidth, Palette.PipeShine);
+        Path.FillBand(draw, 0f, 1f, ShineInnerWidth, Palette.PipeWall);
+        foreach (var (from, to) in Flanges()) Path.FillBand(draw, from, to, WallWidth, Palette.FlangeBand);
         Path.FillBand(draw, 0f, 1f, LipWidth, Palette.PipeLip);
         Path.FillBand(draw, 0f, 1f, ChannelWidth, Palette.Channel);
     }
 
     /// <summary>Width of the open channel the water runs in.</summary>
-    public const float ChannelWidth = 0.25f;
+    public const float ChannelWidth = 0.26f;
 
     private IEnumerable<(float From, float To)> Flanges()
     {

@@ -7,7 +7,7 @@ namespace Pellix.Tavrosk.Art;
 /// the way to the other. Stream animations drive it.</summary>
 public sealed class ChannelWaterRenderer : Renderer
 {
-    private const float WaterWidth = 0.21f;
+    private const float WaterWidth = 0.22f;
     private const float ShineWidth = 0.05f;
 
     public ChannelPath Path { get; set; } = StraightChannel.AcrossCell();

@@ -11,7 +11,7 @@ public sealed class HaloRenderer : Renderer
 
     public override void Draw(IDraw draw)
     {
-        draw.FillCircle(Vector2.Zero, Radius + 0.04f, Color.WithAlpha(Color.A * 0.6f));
+        draw.FillCircle(Vector2.Zero, Radius + 0.06f, Color.WithAlpha(Color.A * 0.5f));
         draw.FillCircle(Vector2.Zero, Radius, Color);
         draw.FillCircle(Vector2.Zero, Radius - 0.05f, Color.WithAlpha(Color.A * 1.3f));
     }

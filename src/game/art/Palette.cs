@@ -17,18 +17,21 @@ public static class Palette
     public static readonly Color Shadow = Color.FromHex(0x050E16, 0.45f);
 
     public static readonly Color PipeEdge = Color.FromHex(0xA99B7C);
-    public static readonly Color PipeWall = Color.FromHex(0xF2EAD8);
+    public static readonly Color PipeWall = Color.FromHex(0xEADFC6);
+    public static readonly Color PipeShine = Color.FromHex(0xFFF9EC);
     public static readonly Color PipeLip = Color.FromHex(0xC7B896);
     public static readonly Color Channel = Color.FromHex(0x1B3443);
-    public static readonly Color FlangeBand = Color.FromHex(0xDCCFB2);
+    public static readonly Color FlangeBand = Color.FromHex(0xD6C7A6);
 
     public static readonly Color Water = Color.FromHex(0x4CD3FF);
     public static readonly Color WaterShine = Color.FromHex(0xC4F3FF);
     public static readonly Color WaterDeep = Color.FromHex(0x1F8FC4);
-    public static readonly Color LitChannel = Color.FromHex(0x1C8CBF);
-    public static readonly Color LitChannelShine = Color.FromHex(0x63D7FF, 0.7f);
-    public static readonly Color Halo = Color.FromHex(0x5BE6FF, 0.16f);
-    public static readonly Color HaloCore = Color.FromHex(0x7FEEFF, 0.22f);
+    public static readonly Color LitChannel = Color.FromHex(0x175E7D);
+    public static readonly Color LitChannelShine = Color.FromHex(0x4FD0F5, 0.55f);
+    public static readonly Color Halo = Color.FromHex(0x5BE6FF, 0.2f);
+    public static readonly Color HaloCore = Color.FromHex(0x7FEEFF, 0.32f);
+    public static readonly Color TileGlow = Color.FromHex(0x5BE6FF, 0.1f);
+    public static readonly Color TileGlowEdge = Color.FromHex(0x8AF0FF, 0.55f);
 
     public static readonly Color Wood = Color.FromHex(0xB97A43);
     public static readonly Color WoodDark = Color.FromHex(0x7C4B25);

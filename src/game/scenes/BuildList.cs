@@ -11,6 +11,7 @@ public static class BuildList
     [
         new SceneDefinition("Scenes/Sandbox.scene", SandboxScene.Build),
         new SceneDefinition(EditorScene.Path, EditorScene.Build),
+        new SceneDefinition(BoardScene.ScenePath, BoardScene.Build),
     ];
 
     public static void Register(Engine engine)

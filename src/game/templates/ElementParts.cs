@@ -47,21 +47,26 @@ internal static class ElementParts
         return water;
     }
 
-    /// <summary>The glow object of a channel, hidden until the water reaches the element: a halo and a lit channel.</summary>
-    public static SceneObject AddChannelGlow(SceneObject owner, int deckOffset, params ChannelPath[] paths)
+    /// <summary>The glow object of a channel, hidden until the water reaches the element: a lit tile, a halo and a lit channel.</summary>
+    public static SceneObject AddChannelGlow(SceneObject owner, int deckOffset, ChannelPath path)
+    {
+        var glow = AddGlow(owner);
+        var halo = glow.AddComponent<BandRenderer>();
+        halo.Path = path;
+        halo.Bands = BandRenderer.HaloBands;
+        halo.SortingOrder = ArtLayer.Halo;
+        var lit = glow.AddComponent<BandRenderer>();
+        lit.Path = path;
+        lit.Bands = BandRenderer.LitChannelBands;
+        lit.SortingOrder = ArtLayer.LitChannel + deckOffset;
+        return glow;
+    }
+
+    /// <summary>A hidden glow object that lights the element's tile; the element shows it while the water reaches it.</summary>
+    public static SceneObject AddGlow(SceneObject owner)
     {
         var glow = new SceneObject("Glow", owner.Transform);
-        foreach (var path in paths)
-        {
-            var halo = glow.AddComponent<BandRenderer>();
-            halo.Path = path;
-            halo.Bands = BandRenderer.HaloBands;
-            halo.SortingOrder = ArtLayer.Halo;
-            var lit = glow.AddComponent<BandRenderer>();
-            lit.Path = path;
-            lit.Bands = BandRenderer.LitChannelBands;
-            lit.SortingOrder = ArtLayer.LitChannel + deckOffset;
-        }
+        glow.AddComponent<TileGlowRenderer>().SortingOrder = ArtLayer.TileGlow;
         glow.SetActive(false);
         return glow;
     }

@@ -28,9 +28,10 @@ public static class EmptyBarrelTemplate
         var barrel = ElementParts.AddBarrel(root, waterLevel: 0f, brassHoop: true);
         var target = root.AddComponent<EmptyBarrel>();
         target.canRotate = false;
-        target.glowObject = new SceneObject("Glow", root.Transform);
-        target.glowObject.AddComponent<HaloRenderer>().SortingOrder = ArtLayer.Halo;
-        target.glowObject.SetActive(false);
+        target.glowObject = ElementParts.AddGlow(root);
+        var halo = target.glowObject.AddComponent<HaloRenderer>();
+        halo.Radius = 0.5f;
+        halo.SortingOrder = ArtLayer.Halo;
         target.m_animator = ElementParts.AddStreamAnimator(root);
         foreach (var (parameter, water) in inlets) target.m_animator.AddState(parameter, StreamClips.Fill(parameter, water, barrel));
         return root;
