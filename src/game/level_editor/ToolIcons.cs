@@ -35,8 +35,8 @@ public static class ToolIcons
     {
         var (center, size) = Frame(rect);
         // Open to the right and the top, as the corner is drawn at rotation 0.
-        var pivot = center + new Vector2(size * 0.45f, -size * 0.45f);
-        var radius = size * 0.45f;
+        var pivot = center + new Vector2(size * 0.3f, -size * 0.3f);
+        var radius = size * 0.42f;
         var width = size * 0.3f;
         Arc(draw, pivot, radius - width / 2f, radius + width / 2f, 180f, 270f, Palette.PipeEdge * tint);
         Arc(draw, pivot, radius - width * 0.4f, radius + width * 0.4f, 180f, 270f, Palette.PipeWall * tint);
@@ -84,7 +84,7 @@ public static class ToolIcons
     public static void SetLotus(IDraw draw, RectF rect, Color tint)
     {
         var (center, size) = Frame(rect);
-        Lotus(draw, center - new Vector2(size * 0.06f, 0f), size * 0.4f, tint);
+        Lotus(draw, center - new Vector2(size * 0.08f, 0f), size * 0.5f, tint);
         var badge = center + new Vector2(size * 0.3f, size * 0.28f);
         draw.FillCircle(badge, size * 0.15f, Badge * tint);
         draw.Line(badge - new Vector2(size * 0.08f, 0f), badge + new Vector2(size * 0.08f, 0f), size * 0.045f, Color.White * tint);
@@ -94,7 +94,7 @@ public static class ToolIcons
     public static void ShowLotus(IDraw draw, RectF rect, Color tint)
     {
         var (center, size) = Frame(rect);
-        Lotus(draw, center - new Vector2(size * 0.08f, size * 0.04f), size * 0.38f, tint);
+        Lotus(draw, center - new Vector2(size * 0.1f, size * 0.04f), size * 0.48f, tint);
         var lens = center + new Vector2(size * 0.2f, size * 0.16f);
         Arc(draw, lens, size * 0.1f, size * 0.15f, 0f, 360f, Color.White * tint);
         draw.Line(lens + new Vector2(size * 0.1f, size * 0.1f), lens + new Vector2(size * 0.26f, size * 0.26f), size * 0.07f, Color.White * tint);

@@ -48,7 +48,7 @@ public static class EditorScene
         manager.m_SetLotusAction = tools.SetLotus;
         manager.m_ShowMessageDuration = 4f;
         manager.m_ActionButtons = BuildToolButtons(root, tools.All);
-        manager.m_Tooltip = Label(root, "Tooltip", "", new RectF(16f, 554f, 508f, 34f), 18f);
+        manager.m_Tooltip = Label(root, "Tooltip", "", new RectF(16f, 550f, 508f, 40f), 16f);
         manager.m_Tooltip.Color = Palette.WaterShine;
         BuildFields(root, manager);
         manager.m_Message = Label(root, "Message", "", new RectF(16f, 826f, 508f, 126f), 20f, TextAlign.Center);
@@ -124,8 +124,9 @@ public static class EditorScene
         manager.m_SetHint = Button(panel, "Set Hint", "Set hint", new RectF(344f, rows[2], 168f, RowHeight)).Button;
 
         Label(panel, "File Label", "File name", new RectF(12f, rows[3], 150f, RowHeight), 20f);
-        manager.m_FileNameField = Field(panel, "File Name Field", new RectF(162f, rows[3], 170f, RowHeight), "", "my_level");
-        (manager.m_Save, manager.m_SaveText) = Button(panel, "Save", "Save", new RectF(344f, rows[3], 80f, RowHeight));
-        manager.m_Open = Button(panel, "Open", "Open", new RectF(432f, rows[3], 80f, RowHeight)).Button;
+        manager.m_FileNameField = Field(panel, "File Name Field", new RectF(162f, rows[3], 140f, RowHeight), "", "my_level");
+        // Wide enough for "Overwrite?", which Save turns into when the file exists.
+        (manager.m_Save, manager.m_SaveText) = Button(panel, "Save", "Save", new RectF(310f, rows[3], 106f, RowHeight), 18f);
+        manager.m_Open = Button(panel, "Open", "Open", new RectF(424f, rows[3], 88f, RowHeight)).Button;
     }
 }
