@@ -24,7 +24,8 @@ public sealed class ParticleBurst : Renderer
     public bool PlayOnStart { get; set; } = true;
     public bool DestroyWhenDone { get; set; } = true;
 
-    public bool IsAlive => m_playing;
+    /// <summary>True while particles of the last burst are still flying.</summary>
+    public bool IsPlaying => m_playing;
 
     /// <summary>Throws a new burst from the object's position.</summary>
     public void Play()
