@@ -54,7 +54,6 @@ public static class EditorScene
         manager.m_Message = Label(root, "Message", "", new RectF(16f, 826f, 508f, 126f), 20f, TextAlign.Center);
         manager.m_Message.Color = Color.FromHex(0xFFE7B0);
         manager.m_Message.SceneObject.SetActive(false);
-        manager.m_LevelFolder = new SavedLevelFolder(DataFolders.SavedLevelsDirectory);
     }
 
     // Pipes take taps on their own colliders in play; a layer in front sends every tap in the editor to its cell.
