@@ -23,17 +23,33 @@ internal sealed class InputReader
     public bool Read(InputState input)
     {
         var any = ReadPointer(input);
+        // raylib's queue keeps a press whose release came in the same poll, which its per-key state would miss.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            if (!TryMap((KeyboardKey)pressed, out var key)) continue;
+            input.KeyDown(key);
+            if (!Raylib.IsKeyDown((KeyboardKey)pressed)) input.KeyUp(key);
+            any = true;
+        }
         foreach (var (raylibKey, key) in Keys)
         {
             // Held Backspace repeats, as in any text box.
-            if (Raylib.IsKeyPressed(raylibKey) || (key == Key.Backspace && Raylib.IsKeyPressedRepeat(raylibKey)))
-            {
-                input.KeyDown(key);
-                any = true;
-            }
+            if (key == Key.Backspace && Raylib.IsKeyPressedRepeat(raylibKey)) { input.KeyDown(key); any = true; }
             if (Raylib.IsKeyReleased(raylibKey)) { input.KeyUp(key); any = true; }
         }
         return ReadTyping(input) || any;
+    }
+
+    private static bool TryMap(KeyboardKey raylibKey, out Key key)
+    {
+        foreach (var (candidate, engineKey) in Keys)
+        {
+            if (candidate != raylibKey) continue;
+            key = engineKey;
+            return true;
+        }
+        key = default;
+        return false;
     }
 
     private bool ReadPointer(InputState input)
