@@ -1,8 +1,13 @@
 using Pellix.Platform;
 
 /// <summary>The sound effects of play, with a stream step whose pitch rises along the solved path.</summary>
+/// <remarks>Every effect plays once on top of whatever its source is playing; the sources' own clips stay as they are.</remarks>
 public sealed class SoundManager : Component
 {
+    private const int StreamNormalIndex = 0;
+    private const int StreamLotusIndex = 1;
+    private const int StreamEmptyBarrelIndex = 2;
+
     internal AudioSource? m_audioSource;
     internal AudioSource? m_stramAudioSource;
     internal float m_pitchIncreaseFactor = 0.1f;
@@ -16,21 +21,45 @@ public sealed class SoundManager : Component
     internal AudioClip? m_winSound;
     internal AudioClip? m_loseSound;
 
-    public void Initialize(int pathSize) { }
+    /// <summary>Spreads the pitch steps so that a path of <paramref name="pathSize"/> steps stays below the ceiling;
+    /// a short path keeps the configured step.</summary>
+    public void Initialize(int pathSize)
+    {
+        if (!m_stramAudioSource.IsAlive()) return;
+        var step = (m_maxPitch - m_stramAudioSource.Pitch) / pathSize;
+        // Written as a comparison so that the undefined step of an empty path (0 / 0) keeps the factor too.
+        if (step < m_pitchIncreaseFactor) m_pitchIncreaseFactor = step;
+    }
 
-    public void PlayRotateSound() { }
+    public void PlayRotateSound() => PlayOnce(m_audioSource, PickRandom(m_rotateSounds));
 
-    public void PlayCollideSound() { }
+    public void PlayCollideSound() => PlayOnce(m_audioSource, PickRandom(m_collideSounds));
 
-    public void PlayClickSound() { }
+    public void PlayClickSound() => PlayOnce(m_audioSource, m_clickSound);
 
-    public void PlayStreamNormalSound() { }
+    /// <summary>One step of the stream; the next one sounds a little higher.</summary>
+    public void PlayStreamNormalSound()
+    {
+        if (!m_stramAudioSource.IsAlive()) return;
+        m_stramAudioSource.PlayOneShot(StreamSound(StreamNormalIndex));
+        m_stramAudioSource.Pitch += m_pitchIncreaseFactor;
+    }
 
-    public void PlayStreamLotusSound() { }
+    public void PlayStreamLotusSound() => PlayOnce(m_audioSource, StreamSound(StreamLotusIndex));
 
-    public void PlayStreamEmptyBarrelSound() { }
+    public void PlayStreamEmptyBarrelSound() => PlayOnce(m_audioSource, StreamSound(StreamEmptyBarrelIndex));
 
-    public void PlayWinSound() { }
+    public void PlayWinSound() => PlayOnce(m_audioSource, m_winSound);
 
-    public void PlayLoseSound() { }
+    public void PlayLoseSound() => PlayOnce(m_audioSource, m_loseSound);
+
+    private AudioClip? StreamSound(int index) => index < m_streamSounds.Length ? m_streamSounds[index] : null;
+
+    private static AudioClip? PickRandom(AudioClip?[] clips) =>
+        clips.Length == 0 ? null : clips[Engine.Current.Random.Range(0, clips.Length)];
+
+    private static void PlayOnce(AudioSource? source, AudioClip? clip)
+    {
+        if (source.IsAlive()) source.PlayOneShot(clip);
+    }
 }

@@ -1,17 +1,26 @@
+using System.Globalization;
 using Pellix.Framework.SceneLoading;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Gameplay;
 
 /// <summary>The controller of the level being played: loads it onto the board, counts the moves, owns the input
-/// gate, walks the water and decides the win and the loss.</summary>
-public sealed class GameManager : Component
+/// gate, reports the level's start and asks for a rating at level 20. The water walk and the outcome are in
+/// GameManager.WaterFlow.cs.</summary>
+public sealed partial class GameManager : Component
 {
     public const string PlayerLoseCountKey = "player_lose_count";
+    private const int RateRequestLevel = 20;
+    private const float TurnSeconds = 0.75f;
+    private const long TurnBuzzMilliseconds = 55;
+    private const string LevelStartEvent = "level_start";
+    private const string LevelParameterName = "level";
 
-    /// <summary>The global input gate: taps on pipes, hint purchases and the back key act only while it is true.</summary>
+    /// <summary>The global input gate: taps on pipes, hint purchases and the back key act only while it is true.
+    /// False when the program starts.</summary>
     public static bool isInputEnabled;
 
     public GameState gameState;
@@ -40,53 +49,171 @@ public sealed class GameManager : Component
     internal ObjectTemplate? particleCollidePipeEffect;
     internal ObjectTemplate? particleClickEffect;
 
+    // Made once so that a turn does not allocate its completion.
+    private Action? m_rotateCompleted;
+
+    /// <summary>The registered manager of the running puzzle scene.</summary>
     public static GameManager? Instance { get; private set; }
 
+    /// <summary>Losses since the last win, kept in the settings.</summary>
     public int LoseCount
     {
         get => Engine.Current.Settings.GetInt(PlayerLoseCountKey);
         set => Engine.Current.Settings.SetInt(PlayerLoseCountKey, value);
     }
 
+    private int RemainingMoves => minMove + additionalMove - m_playerMove;
+
     protected override void OnCreate()
     {
         if (Instance.IsAlive() && Instance != this) { SceneObject.Destroy(); return; }
         Instance = this;
+        m_rotateCompleted = PlayerRotatePipeCompleted;
     }
 
-    public void Initialize() { }
+    protected override void OnStart()
+    {
+        Initialize();
+        Engine.Screen.Resized += FrameCamera;
+        ReportEvent(LevelStartEvent, new Dictionary<string, object> { [LevelParameterName] = m_levelNumber });
+        Log.Info("Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture) + " Start");
+        if (m_levelNumber == RateRequestLevel && !IsPlayerRated()) ShowRateRequest();
+    }
 
-    public void OnElementClick(GameplayElement? element, int x, int y) { }
+    protected override void OnFrame()
+    {
+        if (Engine.Input.WasPressed(Key.Escape)) BackToStartMenu();
+        if (!m_isPuzzelSolved) m_playTime += Engine.Time.UnscaledDeltaTime;
+    }
 
+    protected override void OnDestroy()
+    {
+        Engine.Screen.Resized -= FrameCamera;
+        // A level left between solving and the full barrel has not paid its score yet.
+        if (gameState != GameState.Compelete && score != 0) ResourceManager.AddLotus(score);
+    }
+
+    /// <summary>Loads the current level onto the board and prepares the screen; opens the input gate.</summary>
+    public void Initialize()
+    {
+        var levels = m_levelManager!;
+        levelData = levels.GetCurrentLevelData();
+        m_levelNumber = levels.LevelIndex + 1;
+        minMove = levelData.m_Movements;
+        additionalMove = levelData.m_AdditionalMovements;
+        var map = Map.Instance!;
+        map.SetData(levelData);
+        if (m_hint.IsAlive()) m_hint.Initialize(levelData);
+        map.OnClickedGrid += OnElementClick;
+        m_waterBarrel = Engine.FindObjectOfType<WaterBarrel>();
+        if (!m_waterBarrel.IsAlive()) Log.Error(NoWaterBarrelError);
+        SendSignal(true);
+        Show(m_remainMoveText, minMove + additionalMove);
+        Show(m_lotusText, ResourceManager.Lotus);
+        if (soundManager.IsAlive()) soundManager.Initialize(levelData.Hint.Length);
+        FrameCamera();
+        OpenInputGate();
+        gameState = GameState.Playing;
+    }
+
+    /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
+    public void OnElementClick(GameplayElement? element, int x, int y)
+    {
+        if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
+        if (particleClickEffect is not null) SceneObject.Instantiate(particleClickEffect, element.Transform.Position, 0f);
+        element.Rotate(m_rotateCompleted, TurnSeconds);
+        PlayerRotatePipe();
+    }
+
+    /// <summary>A turn has just started: the gate closes until it is over, and the move is counted.</summary>
     public void PlayerRotatePipe()
     {
+        if (soundManager.IsAlive()) soundManager.PlayRotateSound();
+        Vibration.Vibrate(TurnBuzzMilliseconds);
         isInputEnabled = false;
         m_playerMove++;
+        Show(m_remainMoveText, RemainingMoves);
+        SendSignal(true);
     }
 
-    public void PlayerRotatePipeCompleted() => isInputEnabled = true;
-
-    public void LotusCollected(int value) => collectedLotus += value;
-
-    public bool ConsumeLotus(int value) => ResourceManager.DecreaceLotus(value);
-
-    public void RestartLevel() { }
-
-    public void BackToStartMenu() { }
-
-    public void ChangeStreamSpeed(int speed) { }
-
-    public void SendSignal(bool canWin = true) { }
-
-    public void PuzzleSolved() { }
-
-    public void LevelComplete() => Log.Info("Level Complete");
-
-    public void LevelFaild() { }
-
-    public int CalculateScore(out float percent)
+    /// <summary>The turn has finished: the water runs again; a win is decided before the loss.</summary>
+    public void PlayerRotatePipeCompleted()
     {
-        percent = 0f;
-        return 0;
+        isInputEnabled = true;
+        SendSignal(true);
+        if (!m_isPuzzelSolved && RemainingMoves <= 0) LevelFaild();
+    }
+
+    /// <summary>The winning stream passed a lotus: it goes into the wallet at once.</summary>
+    public void LotusCollected(int value)
+    {
+        collectedLotus += value;
+        Show(m_lotusText, ResourceManager.AddLotus(value));
+        if (soundManager.IsAlive()) soundManager.PlayStreamLotusSound();
+    }
+
+    /// <summary>Spends <paramref name="value"/> lotus when the wallet holds them.</summary>
+    public bool ConsumeLotus(int value)
+    {
+        if (!ResourceManager.DecreaceLotus(value)) return false;
+        Show(m_lotusText, ResourceManager.Lotus);
+        return true;
+    }
+
+    /// <summary>Reloads the puzzle scene; after a win the level index has already moved on.</summary>
+    public void RestartLevel() => Engine.Scenes.LoadScene(Engine.Scenes.ActiveScene.BuildIndex);
+
+    public void BackToStartMenu()
+    {
+        if (isInputEnabled && m_StartMenu.IsAlive()) m_StartMenu.LoadScene();
+    }
+
+    /// <summary>Sets the stream animation speed of every element on the board.</summary>
+    public void ChangeStreamSpeed(int speed)
+    {
+        var map = Map.Instance;
+        if (!map.IsAlive()) return;
+        for (var y = 0; y < map.SizeY; y++)
+            for (var x = 0; x < map.SizeX; x++)
+            {
+                var element = map.GetElement(x, y);
+                if (element.IsAlive()) element.SetAnimatorSpeed(speed);
+            }
+    }
+
+    // Once solved the level belongs to its stream: neither the start-up nor a closing rate request reopens the gate.
+    private void OpenInputGate() => isInputEnabled = !m_isPuzzelSolved;
+
+    private void FrameCamera()
+    {
+        if (m_cameraWork.IsAlive()) m_cameraWork.Initialize();
+    }
+
+    private static bool IsPlayerRated() => Engine.Current.Settings.GetInt(RateUSMenu.RateCheckKey) == 1;
+
+    private void ShowRateRequest()
+    {
+        if (m_rateUSMenu is null) return;
+        isInputEnabled = false;
+        var copy = SceneObject.Instantiate(m_rateUSMenu, m_canvas.IsAlive() ? m_canvas.Transform : null);
+        var menu = copy.GetComponentInChildren<RateUSMenu>(includeInactive: true);
+        if (menu.IsAlive())
+        {
+            menu.OnClose += OpenInputGate;
+            if (menu.rateButton.IsAlive() && soundManager.IsAlive()) menu.rateButton.OnClick.AddListener(soundManager.PlayClickSound);
+        }
+        copy.SetActive(true);
+    }
+
+    private static void ReportEvent(string eventName, Dictionary<string, object> parameters)
+    {
+        var analytics = Engine.Current.Analytics;
+        analytics.ReportEvent(eventName, parameters);
+        analytics.SendBufferedEvents();
+    }
+
+    private static void Show(UIText? text, int value)
+    {
+        if (text.IsAlive()) text.Text = value.ToString(CultureInfo.InvariantCulture);
     }
 }

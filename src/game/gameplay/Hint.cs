@@ -32,9 +32,6 @@ public sealed class Hint : Component
     private Routine? m_showHint;
     private Routine? m_showMessage;
 
-    /// <summary>A hint routine is running (the gate stays closed until it ends).</summary>
-    public bool IsShowing => m_showHint is not null;
-
     public void Initialize(LevelData levelData)
     {
         m_hintsDatas = levelData.Hint;
@@ -46,7 +43,7 @@ public sealed class Hint : Component
     /// <summary>The hint button: buys and shows a hint, or tells the player the wallet holds too little.</summary>
     public void ShowHint()
     {
-        if (!isHintAvailable || m_showHint is not null) return;
+        if (!isHintAvailable || m_showHint is { IsRunning: true }) return;
         if (!GameManager.isInputEnabled) return;
         var manager = GameManager.Instance;
         if (!manager.IsAlive()) return;

@@ -1,0 +1,148 @@
+using System.Globalization;
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay.Element;
+
+namespace Pellix.Tavrosk.Gameplay;
+
+/// <summary>The water walk from the source, and the level's outcome: solved, complete or failed, with its score.</summary>
+public sealed partial class GameManager
+{
+    private const string NoWaterBarrelError = "The level has no water barrel; the water cannot run";
+    private const string LevelFinishEvent = "level_finish";
+    private const string ResultParameterName = "result";
+    private const string TimeParameterName = "time";
+    private const string ProgressParameterName = "progress";
+    private const string LoseNumberParameterName = "lose_num";
+
+    /// <summary>Sends the water from the source: lights the connected path, darkens the rest, marks where it newly
+    /// arrives, and solves the level when it reaches the empty barrel and <paramref name="canWin"/> is true.</summary>
+    public void SendSignal(bool canWin = true)
+    {
+        var map = Map.Instance;
+        if (!map.IsAlive() || !m_waterBarrel.IsAlive()) return;
+        var rows = map.SizeY;
+        var columns = map.SizeX;
+        var visited = new bool[rows, columns];
+        GameplayElement current = m_waterBarrel;
+        var previous = new BoardPosition(current.x, current.y);
+        var effectDone = false;
+        var budget = 2 * rows * columns + 1;
+        for (var handled = 0; handled < budget; handled++)
+        {
+            if (!effectDone && !current.isActive)
+            {
+                PlayEntryEffect(map, current, previous);
+                effectDone = true;
+            }
+            if (current is EmptyBarrel)
+            {
+                current.SetActive(true);
+                visited[current.y, current.x] = true;
+                if (canWin) PuzzleSolved();
+                break;
+            }
+            if (current is CrossPipe cross && !visited[cross.y, cross.x]) cross.SetActive(true, previous.x, previous.y, false);
+            else current.SetActive(true);
+            visited[current.y, current.x] = true;
+            var next = current.NextPipePosition(previous.x, previous.y);
+            if (next == GameplayElement.InvalidPosition) break;
+            var element = map.GetElement(next.x, next.y);
+            if (!element.IsAlive() || !element.IsConnected(current.x, current.y)) break;
+            previous = new BoardPosition(current.x, current.y);
+            current = element;
+        }
+        for (var y = 0; y < rows; y++)
+            for (var x = 0; x < columns; x++)
+            {
+                if (visited[y, x]) continue;
+                var element = map.GetElement(x, y);
+                if (element.IsAlive()) element.SetActive(false);
+            }
+    }
+
+    /// <summary>The water first reached the empty barrel: the level is scored, reported and its stream started.</summary>
+    public void PuzzleSolved()
+    {
+        m_levelManager!.IncreaceLevelNumber();
+        isInputEnabled = false;
+        m_isPuzzelSolved = true;
+        score = CalculateScore(out var percent);
+        SetActive(m_increaseStreamSpeedButton, true);
+        LoseCount = 0;
+        ReportEvent(LevelFinishEvent, new Dictionary<string, object>
+        {
+            [LevelParameterName] = m_levelNumber,
+            [ResultParameterName] = "win",
+            [TimeParameterName] = m_playTime,
+            [ProgressParameterName] = RoundProgress(percent),
+        });
+        Log.Info("Puzzle Solved, score:" + score.ToString(CultureInfo.InvariantCulture)
+            + ", progress:" + percent.ToString(CultureInfo.InvariantCulture));
+        m_waterBarrel!.PlayStream(m_waterBarrel.x, m_waterBarrel.y);
+    }
+
+    /// <summary>The stream has filled the target barrel: the score is paid and the win screen shown.</summary>
+    public void LevelComplete()
+    {
+        Log.Info("Level Complete");
+        Show(m_lotusText, ResourceManager.AddLotus(score));
+        SetActive(m_winMenuObject, true);
+        if (soundManager.IsAlive()) soundManager.PlayWinSound();
+        SetActive(m_increaseStreamSpeedButton, false);
+        gameState = GameState.Compelete;
+    }
+
+    /// <summary>The moves ran out without a solution; the gate stays closed.</summary>
+    public void LevelFaild()
+    {
+        Log.Info("Level Faild");
+        isInputEnabled = false;
+        SetActive(m_loseMenuObject, true);
+        if (soundManager.IsAlive()) soundManager.PlayLoseSound();
+        gameState = GameState.Faild;
+        var losses = LoseCount + 1;
+        LoseCount = losses;
+        ReportEvent(LevelFinishEvent, new Dictionary<string, object>
+        {
+            [LevelParameterName] = m_levelNumber,
+            [ResultParameterName] = "lose",
+            [TimeParameterName] = m_playTime,
+            [ProgressParameterName] = 0,
+            [LoseNumberParameterName] = losses,
+        });
+    }
+
+    /// <summary>The score by the share of spare moves left (<paramref name="percent"/>): the moves left, twice them
+    /// from 50 %, five times them from 100 %.</summary>
+    public int CalculateScore(out float percent)
+    {
+        var movesLeft = minMove + additionalMove - m_playerMove;
+        percent = (float)movesLeft / additionalMove * 100f;
+        if (percent > 100f)
+            Log.Error("playerMove:" + m_playerMove.ToString(CultureInfo.InvariantCulture) + " < minMove:"
+                + minMove.ToString(CultureInfo.InvariantCulture) + " - fix level data");
+        if (percent < 50f) return movesLeft;
+        if (percent < 100f) return 2 * movesLeft;
+        return 5 * movesLeft;
+    }
+
+    /// <summary>Half to even; a share that is not finite (no spare moves in the level) reports 0.</summary>
+    private static int RoundProgress(float percent) => float.IsFinite(percent) ? (int)MathF.Round(percent) : 0;
+
+    /// <summary>The effect and sound where the water meets the first element it did not reach in the last walk.</summary>
+    private void PlayEntryEffect(Map map, GameplayElement current, BoardPosition previous)
+    {
+        if (particleCollidePipeEffect is not null)
+        {
+            var offset = new Vector3(MathF.Abs(current.x + previous.x) * 0.5f, -MathF.Abs(current.y + previous.y) * 0.5f, 0f);
+            SceneObject.Instantiate(particleCollidePipeEffect, map.Transform.Position + offset, 0f);
+        }
+        if (soundManager.IsAlive()) soundManager.PlayCollideSound();
+    }
+
+    private static void SetActive(SceneObject? sceneObject, bool value)
+    {
+        if (sceneObject.IsAlive()) sceneObject.SetActive(value);
+    }
+}
