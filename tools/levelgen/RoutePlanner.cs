@@ -51,7 +51,9 @@ internal sealed class RoutePlanner(Random random)
             pipes++;
             heading = direction;
         }
-        var ends = Directions.Select(d => Step(Last, d)).Where(c => area.Contains(c) && !m_firstVisit.ContainsKey(c)).ToList();
+        // Two barrels side by side read as joined, though the water never flows from one into the other.
+        var ends = Directions.Select(d => Step(Last, d))
+            .Where(c => area.Contains(c) && !m_firstVisit.ContainsKey(c) && Distance(c, m_cells[0]) > 1).ToList();
         if (ends.Count == 0 || crosses < recipe.Crosses) return null;
         Add(ends[random.Next(ends.Count)], CellType.EmptyBarrel);
         NameStraightsAndCorners();
