@@ -148,7 +148,7 @@ public sealed class LevelDataListTests
 
         Assert.Same(list, GameLevels.Get(m_engine));
         Assert.Same(list, m_engine.Resources.Load<LevelDataList>("Levels/LevelDataList"));
-        Assert.Equal(2, list.Length);
+        Assert.Equal(LevelListFile.Read(GameAssets.PathOf(GameLevels.ListFile)).Levels.Count, list.Length);
         Assert.Same(list[0], m_engine.Resources.Load<LevelDataReference>("Levels/level_01"));
     }
 }
