@@ -8,7 +8,8 @@ using Pellix.Tavrosk.Templates;
 
 namespace Pellix.Tests.Board;
 
-/// <summary>A fresh engine with one standard board, a camera over it and the game manager the elements call.</summary>
+/// <summary>A fresh engine with one standard board, a camera over it, and a game manager that lays the level out
+/// when the scene starts and hears the elements' calls.</summary>
 internal sealed class TestBoard
 {
     public const float Frame = 1 / 60f;
@@ -23,16 +24,18 @@ internal sealed class TestBoard
             var camera = new SceneObject("Camera").AddComponent<Camera>();
             camera.Transform.Position = new Vector3(2.5f, -4f, 0f);
             camera.OrthographicSize = 5.5f;
-            var managerObject = new SceneObject("GameManager");
-            Manager = managerObject.AddComponent<GameManager>();
-            Manager.soundManager = managerObject.AddComponent<SoundManager>();
             var templates = ElementTemplates.Create();
             for (var i = 0; i < boards; i++) maps.Add(BoardBuilder.Build(templates));
+            var levels = new SceneObject("LevelManager").AddComponent<LevelManager>();
+            levels.m_levelDataList.m_levelDatas!.Add(new LevelDataReference(level ?? Level()));
+            var managerObject = new SceneObject("GameManager");
+            Manager = managerObject.AddComponent<GameManager>();
+            Manager.m_levelManager = levels;
+            Manager.soundManager = managerObject.AddComponent<SoundManager>();
         }));
         Engine.Scenes.LoadScene("Test");
         Engine.Step(Frame);
         Maps = maps;
-        if (level is not null) Map.SetData(level);
     }
 
     public Engine Engine { get; }
@@ -54,10 +57,10 @@ internal sealed class TestBoard
         Engine.Step(Frame);
     }
 
-    /// <summary>A standard 9 × 6 level holding the given cells.</summary>
+    /// <summary>A standard 9 × 6 level holding the given cells, with moves to spare.</summary>
     public static LevelData Level(params (int X, int Y, CellType Type, int Rotation, int Lotus)[] cells)
     {
-        var level = new LevelData();
+        var level = new LevelData { m_Movements = 10 };
         level.ResetMapSize(Map.DefaultSizeY, Map.DefaultSizeX);
         foreach (var (x, y, type, rotation, lotus) in cells) level.SetCell(y, x, new CellData(type, rotation, lotus));
         return level;

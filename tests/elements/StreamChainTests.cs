@@ -8,17 +8,17 @@ namespace Pellix.Tests.Elements;
 public sealed class StreamChainTests
 {
     // Source → straight (1 lotus) → cross (3 lotus) → three corners round back into the cross from above →
-    // teleport → partner → straight → target.
-    private static readonly LevelData s_loop = TestBoard.Level(
+    // teleport → partner → straight → target. The last straight lies across, so the level does not start solved.
+    private static LevelData Loop() => TestBoard.Level(
         (0, 2, CellType.WaterBarrel, 0, 0), (1, 2, CellType.StraightPipe, 0, 1), (2, 2, CellType.CrossPipe, 0, 3),
         (3, 2, CellType.CornerPipe, 90, 0), (3, 1, CellType.CornerPipe, 180, 0), (2, 1, CellType.CornerPipe, 270, 0),
-        (2, 3, CellType.TeleportPipe, 90, 0), (4, 6, CellType.TeleportPipe, 270, 0), (4, 7, CellType.StraightPipe, 90, 0),
+        (2, 3, CellType.TeleportPipe, 90, 0), (4, 6, CellType.TeleportPipe, 270, 0), (4, 7, CellType.StraightPipe, 0, 0),
         (4, 8, CellType.EmptyBarrel, 0, 0));
 
     [Fact]
     public void The_stream_runs_element_by_element_from_the_source_to_the_target_and_completes_the_level()
     {
-        var board = new TestBoard(s_loop);
+        var board = Joined();
         var sounds = new RecordingAudio();
         board.Engine.Audio.Backend = sounds;
         var soundManager = board.Manager.soundManager!;
@@ -55,13 +55,13 @@ public sealed class StreamChainTests
         Assert.Equal(["Level Complete"], log.Messages(LogLevel.Info));
         Assert.Equal(4, board.Manager.collectedLotus);
         Assert.Equal(10, sounds.Played.Count(name => name == "step"));
-        Assert.Equal(["barrel"], sounds.Played.Where(name => name != "step"));
+        Assert.Equal(["lotus", "lotus", "barrel"], sounds.Played.Where(name => name != "step"));
     }
 
     [Fact]
     public void A_faster_animator_speed_brings_the_water_through_sooner()
     {
-        var board = new TestBoard(s_loop);
+        var board = Joined();
         using var log = new LogCapture();
         foreach (var element in board.Engine.FindObjectsOfType<GameplayElement>()) element.SetAnimatorSpeed(3);
 
@@ -69,6 +69,15 @@ public sealed class StreamChainTests
         board.StepSeconds(2.5f);
 
         Assert.Equal(["Level Complete"], log.Messages(LogLevel.Info));
+    }
+
+    /// <summary>The loop laid out, with its last pipe turned by code to join the source to the target.</summary>
+    private static TestBoard Joined()
+    {
+        var board = new TestBoard(Loop());
+        board.At<StraightPipe>(4, 7).Rotate(90);
+        board.StepSeconds(0.6f);
+        return board;
     }
 
     private sealed class RecordingAudio : IAudioBackend

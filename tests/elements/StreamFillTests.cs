@@ -2,6 +2,7 @@ using System.Numerics;
 using Pellix.Tavrosk.Art;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.Templates;
 using Pellix.Tests.Board;
 
 namespace Pellix.Tests.Elements;
@@ -81,9 +82,9 @@ public sealed class StreamFillTests
         Assert.False(spout.FromB);
         var (x, y) = TestBoard.Neighbour(source, outlet);
         Assert.True(Vector2.Distance(SideOfCell(source, x, y), World(spout, spout.Path.PointAt(1f))) < 1e-3f);
-        Assert.InRange(barrel.WaterLevel, 0.3f, 0.9f);
+        Assert.InRange(barrel.WaterLevel, StreamTiming.DrainedLevel + 0.1f, 0.9f);
         board.StepSeconds(1f);
-        Assert.True(barrel.WaterLevel < 0.3f);
+        Assert.Equal(StreamTiming.DrainedLevel, barrel.WaterLevel);
     }
 
     private static IEnumerable<ChannelWaterRenderer> Flowing(GameplayElement element) =>

@@ -52,7 +52,7 @@ public sealed class StreamParameterTests
     public void Stream_animators_wait_disabled_until_the_water_arrives()
     {
         var board = new TestBoard(TestBoard.Level(
-            (0, 0, CellType.WaterBarrel, 0, 0), (1, 0, CellType.EmptyBarrel, 0, 0), (2, 0, CellType.StraightPipe, 0, 0),
+            (0, 0, CellType.WaterBarrel, 180, 0), (1, 0, CellType.EmptyBarrel, 0, 0), (2, 0, CellType.StraightPipe, 0, 0),
             (3, 0, CellType.CornerPipe, 0, 0), (4, 0, CellType.CrossPipe, 0, 0), (5, 0, CellType.TeleportPipe, 0, 0)));
 
         var animators = board.Engine.FindObjectsOfType<GameplayElement>().Select(e => e.GetComponent<Animator>()).OfType<Animator>().ToList();

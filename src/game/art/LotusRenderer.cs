@@ -6,9 +6,12 @@ namespace Pellix.Tavrosk.Art;
 /// <summary>A pink lotus on its pad, drawn upright on screen whatever its pipe is doing.</summary>
 public sealed class LotusRenderer : Renderer
 {
+    private const float Scale = 1.15f;
+
     public override void Draw(IDraw draw)
     {
         Upright.Push(draw, Transform);
+        draw.PushTransform(Matrix3x2.CreateScale(Scale));
         draw.FillCircle(new Vector2(0.02f, -0.035f), 0.2f, Palette.Shadow);
         draw.FillCircle(Vector2.Zero, 0.19f, Palette.PadDark);
         draw.FillCircle(new Vector2(-0.005f, 0.008f), 0.175f, Palette.Pad);
@@ -27,6 +30,7 @@ public sealed class LotusRenderer : Renderer
         }
         draw.FillCircle(Vector2.Zero, 0.045f, Palette.FlowerHeart);
         draw.FillCircle(new Vector2(-0.012f, 0.012f), 0.016f, Palette.FlowerHeart.Lighter(0.5f));
+        draw.PopTransform();
         draw.PopTransform();
     }
 }

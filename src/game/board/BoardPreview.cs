@@ -8,6 +8,7 @@ namespace Pellix.Tavrosk;
 
 /// <summary>Shows a level on the board to look at the elements: taps turn pipes; F2 turns the pipes of the level's
 /// hint to their solved rotations and plays the stream from the source; F3 lights or darkens every element.</summary>
+/// <remarks>With no game manager in the scene, the preview keeps the input gate: closed while a pipe turns.</remarks>
 public sealed class BoardPreview : Component
 {
     private const float HintTurnSeconds = 0.5f;
@@ -23,7 +24,6 @@ public sealed class BoardPreview : Component
     {
         var map = Map.Instance;
         if (map.IsAlive() && m_levelData is not null) map.SetData(m_levelData);
-        GameManager.isInputEnabled = true;
         FitCamera();
         Engine.Screen.Resized += FitCamera;
     }
@@ -32,6 +32,7 @@ public sealed class BoardPreview : Component
 
     protected override void OnFrame()
     {
+        GameManager.isInputEnabled = !m_streamStarted && !AnyElementTurning();
         if (Engine.Input.WasPressed(Key.F2) && !m_streamStarted) StartRoutine(PlaySolution());
         if (Engine.Input.WasPressed(Key.F3)) ToggleLights();
     }
@@ -39,7 +40,6 @@ public sealed class BoardPreview : Component
     private IEnumerator PlaySolution()
     {
         m_streamStarted = true;
-        GameManager.isInputEnabled = false;
         var map = Map.Instance;
         if (m_levelData is null || !map.IsAlive()) yield break;
         var hint = m_levelData.Hint;
@@ -52,6 +52,8 @@ public sealed class BoardPreview : Component
         var source = Engine.FindObjectOfType<WaterBarrel>();
         if (source.IsAlive()) source.PlayStream(source.x, source.y);
     }
+
+    private bool AnyElementTurning() => Engine.FindObjectsOfType<GameplayElement>().Exists(element => element.IsRotating);
 
     private void ToggleLights()
     {

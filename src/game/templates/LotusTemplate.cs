@@ -23,15 +23,15 @@ public static class LotusTemplate
         var root = new SceneObject("LotusCollectEffect", parent);
         var burst = root.AddComponent<ParticleBurst>();
         burst.SortingOrder = ArtLayer.Effects;
-        burst.Count = 16;
+        burst.Count = 18;
         burst.Lifetime = 0.7f;
         burst.MinSpeed = 0.6f;
         burst.MaxSpeed = 1.7f;
-        burst.MinSize = 0.035f;
-        burst.MaxSize = 0.08f;
+        burst.MinSize = 0.05f;
+        burst.MaxSize = 0.11f;
         burst.Gravity = new System.Numerics.Vector2(0f, -1.2f);
-        burst.StartColor = Palette.Petal;
-        burst.EndColor = Palette.PetalLight.WithAlpha(0f);
+        burst.StartColor = Palette.PetalLight;
+        burst.EndColor = Palette.Petal.WithAlpha(0f);
         return root;
     });
 }

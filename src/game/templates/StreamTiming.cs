@@ -9,5 +9,5 @@ public static class StreamTiming
     public const float FillSeconds = 1.1f;
 
     /// <summary>How low the source's water stands once it has poured out.</summary>
-    public const float DrainedLevel = 0.2f;
+    public const float DrainedLevel = 0.45f;
 }
