@@ -5,10 +5,12 @@ namespace Pellix.Tavrosk.Scenes;
 /// <summary>The scenes of the game in build order; the first one the desktop host opens is <see cref="FirstScene"/>.</summary>
 public static class BuildList
 {
-    public const string FirstScene = "Sandbox";
+    public const string FirstScene = "Start";
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
+        new SceneDefinition(StartPlaceholderScene.ScenePath, StartPlaceholderScene.Build),
+        new SceneDefinition(PuzzleScene.ScenePath, PuzzleScene.Build),
         new SceneDefinition("Scenes/Sandbox.scene", SandboxScene.Build),
         new SceneDefinition(EditorScene.Path, EditorScene.Build),
         new SceneDefinition(BoardScene.ScenePath, BoardScene.Build),

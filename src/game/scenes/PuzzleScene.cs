@@ -1,0 +1,80 @@
+using Pellix.Platform;
+using Pellix.Tavrosk.Audio;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Templates.Effects;
+
+namespace Pellix.Tavrosk.Scenes;
+
+/// <summary>The puzzle: the current level on the board, framed between the top bar (back, level, moves, wallet) and
+/// the bottom bar (sound, vibration, restart, hint), over a gradient backdrop, with the win and lose screens, the
+/// speed-up button, the rate request, the effects, the music and the frame rate.</summary>
+public static class PuzzleScene
+{
+    public const string ScenePath = "Scenes/Puzzle.scene";
+
+    // World units added to the framed area's width and height: room for the bars above and below the board.
+    private const float FramingMargin = 2.5f;
+    private const int FrameRate = 60;
+
+    public static void Build(Scene scene)
+    {
+        var engine = Engine.Current;
+        var sounds = GameSounds.Get(engine);
+        var camera = new SceneObject("Main Camera").AddComponent<Camera>();
+        camera.BackgroundColor = Art.Palette.Background;
+        BackdropBuilder.Build();
+        var map = BoardBuilder.Build(CellTapTemplates.Create());
+        map.GetComponent<Art.BoardRenderer>()!.Enabled = false;
+
+        var managerObject = new SceneObject("Game Manager");
+        var manager = managerObject.AddComponent<GameManager>();
+        var levelManager = managerObject.AddComponent<LevelManager>();
+        levelManager.m_levelDataList = GameLevels.Get(engine);
+        levelManager.m_SyncWithStorage = true;
+        var cameraWork = managerObject.AddComponent<CameraWork>();
+        cameraWork.m_MainCamera = camera;
+        cameraWork.m_sizeOffset = FramingMargin;
+        var hint = new SceneObject("Hint").AddComponent<Hint>();
+
+        var canvasObject = new SceneObject("Canvas");
+        canvasObject.AddComponent<Canvas>();
+        var canvas = canvasObject.Transform;
+        var topBar = TopBarBuilder.Build(canvas, levelManager.LevelIndex + 1);
+        topBar.Back.OnClick.AddListener(ClickSound.Play);
+        topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
+        BottomBarBuilder.Build(canvas, manager, hint);
+        hint.m_messageText = MessageLineBuilder.Build(canvas);
+        hint.m_reduceLutosParticle = BuildWalletBurst(topBar.WalletIcon, camera);
+
+        manager.m_levelManager = levelManager;
+        manager.m_cameraWork = cameraWork;
+        manager.soundManager = SoundManagerBuilder.Build(sounds);
+        manager.m_hint = hint;
+        manager.m_StartMenu = SceneReferences.StartMenu(engine);
+        manager.m_canvas = canvasObject;
+        manager.m_remainMoveText = topBar.RemainingMoves;
+        manager.m_lotusText = topBar.Wallet;
+        manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
+        manager.m_winMenuObject = WinScreenBuilder.Build(canvas, manager);
+        manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
+        manager.m_rateUSMenu = RateRequestTemplate.Create();
+        manager.particleClickEffect = ClickEffectTemplate.Create();
+        manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
+
+        MusicPlayerBuilder.Build(sounds);
+        new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
+    }
+
+    /// <summary>The hint's price leaves the wallet in a puff of petals over the wallet's lotus.</summary>
+    private static ParticleBurst BuildWalletBurst(UIElement walletIcon, Camera camera)
+    {
+        var burst = ReduceLotusBurst.Build();
+        var follower = burst.SceneObject.AddComponent<EffectOverElement>();
+        follower.m_target = walletIcon;
+        follower.m_burst = burst;
+        follower.m_camera = camera;
+        return burst;
+    }
+}

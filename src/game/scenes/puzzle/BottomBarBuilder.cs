@@ -1,0 +1,87 @@
+using System.Globalization;
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+using Pellix.Tavrosk.UI;
+
+namespace Pellix.Tavrosk.Scenes.Puzzle;
+
+/// <summary>The bar along the bottom: the sound and vibration switches on the left, restart and the hint button with
+/// its price on the right.</summary>
+internal static class BottomBarBuilder
+{
+    private const float Bottom = 24f;
+    private const float RoundDiameter = 64f;
+    private const float Gap = 14f;
+    private static readonly Vector2 HintSize = new(156f, 72f);
+    private static readonly Vector2 BottomLeft = new(0f, 1f);
+    private static readonly Vector2 BottomRight = new(1f, 1f);
+
+    /// <summary>Height of the bar from the window's bottom edge.</summary>
+    public const float Height = Bottom + 72f;
+
+    public static void Build(Transform canvas, GameManager manager, Hint hint)
+    {
+        BuildSoundSwitch(canvas);
+        BuildVibrationSwitch(canvas);
+
+        var restart = PuzzleWidgets.IconButton(canvas, "Restart Button", RestartIcon.Draw, RoundDiameter);
+        PlaceRound(restart, BottomRight, -(PuzzleStyle.Margin + HintSize.X + Gap));
+        restart.OnClick.AddListener(ClickSound.Play);
+        restart.OnClick.AddListener(manager.RestartLevel);
+
+        BuildHintButton(canvas, hint);
+    }
+
+    private static void BuildSoundSwitch(Transform canvas)
+    {
+        var audio = Engine.Current.Audio;
+        var button = PuzzleWidgets.IconButton(canvas, "Sound Button", (draw, rect, tint) => SpeakerIcon.Draw(draw, rect, tint, audio.ListenerVolume > 0), RoundDiameter);
+        PlaceRound(button, BottomLeft, PuzzleStyle.Margin);
+        var toggle = button.SceneObject.AddComponent<MuteButton>();
+        toggle.m_buttonImages = [button.GetComponent<UIImage>()!];
+        toggle.m_enableColor = PuzzleStyle.ToggleOn;
+        toggle.m_disableColor = PuzzleStyle.ToggleOff;
+        // Muting silences the click anyway; switching back on is what deserves one.
+        toggle.onSoundEnable.AddListener(ClickSound.Play);
+        button.OnClick.AddListener(toggle.OnClick);
+    }
+
+    private static void BuildVibrationSwitch(Transform canvas)
+    {
+        var button = PuzzleWidgets.IconButton(canvas, "Vibration Button",
+            (draw, rect, tint) => PhoneBuzzIcon.Draw(draw, rect, tint, PuzzleStyle.RoundButton, Vibration.Enable), RoundDiameter);
+        PlaceRound(button, BottomLeft, PuzzleStyle.Margin + RoundDiameter + Gap);
+        var toggle = button.SceneObject.AddComponent<VibrateButton>();
+        toggle.m_buttonImages = [button.GetComponent<UIImage>()!];
+        toggle.m_enableColor = PuzzleStyle.ToggleOn;
+        toggle.m_disableColor = PuzzleStyle.ToggleOff;
+        button.OnClick.AddListener(ClickSound.Play);
+        button.OnClick.AddListener(toggle.OnClick);
+    }
+
+    private static void BuildHintButton(Transform canvas, Hint hint)
+    {
+        var (button, label) = PuzzleWidgets.TextButton(canvas, "Hint Button", "HINT", HintSize, PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
+        button.GetComponent<UIImage>()!.Place(BottomRight, HintSize, new Vector2(-PuzzleStyle.Margin, -Bottom));
+        label.FontSize = 30f;
+        hint.m_timerText = label;
+        button.OnClick.AddListener(ClickSound.Play);
+        button.OnClick.AddListener(hint.ShowHint);
+
+        var tag = new SceneObject("Price Tag", button.Transform).AddComponent<UIImage>();
+        tag.Place(new Vector2(1f, 0f), new Vector2(84f, 32f), new Vector2(10f, -14f));
+        tag.Color = PuzzleStyle.PriceTag;
+        tag.CornerRadius = 16f;
+        tag.OutlineColor = PuzzleStyle.AccentEdge;
+        tag.OutlineThickness = 2f;
+        var icon = PuzzleWidgets.Icon(tag.Transform, "Lotus Icon", LotusIcon.Draw);
+        icon.Place(new Vector2(0f, 0.5f), new Vector2(26f, 26f), new Vector2(6f, 0f));
+        var price = PuzzleWidgets.Label(tag.Transform, "Price", hint.m_hintCost.ToString(CultureInfo.InvariantCulture), 20f, PuzzleStyle.Ink, TextAlign.Right);
+        price.Place(new Vector2(1f, 0.5f), new Vector2(50f, 28f), new Vector2(-10f, 0f));
+    }
+
+    private static void PlaceRound(UIButton button, Vector2 corner, float x) =>
+        button.GetComponent<UIImage>()!.Place(corner, new Vector2(RoundDiameter, RoundDiameter), new Vector2(x, -Bottom - (HintSize.Y - RoundDiameter) / 2f));
+}

@@ -1,0 +1,28 @@
+using Pellix.Platform;
+using Pellix.Tavrosk.Templates;
+
+namespace Pellix.Tavrosk.Scenes.Puzzle;
+
+/// <summary>The element templates of the puzzle, with the pipes' own tap colliders switched off: every tap then
+/// reaches the board's cell, and the game manager answers it with a turn and the click effect.</summary>
+internal static class CellTapTemplates
+{
+    public static ElementTemplates Create()
+    {
+        var templates = ElementTemplates.Create();
+        return templates with
+        {
+            StraightPipe = WithoutOwnCollider(templates.StraightPipe),
+            CornerPipe = WithoutOwnCollider(templates.CornerPipe),
+            CrossPipe = WithoutOwnCollider(templates.CrossPipe),
+        };
+    }
+
+    private static ObjectTemplate WithoutOwnCollider(ObjectTemplate template) => new(template.Name, parent =>
+    {
+        var copy = SceneObject.Instantiate(template, parent);
+        var collider = copy.GetComponent<Collider2D>();
+        if (collider is not null) collider.Enabled = false;
+        return copy;
+    });
+}

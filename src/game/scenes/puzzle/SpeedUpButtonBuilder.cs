@@ -1,0 +1,45 @@
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+
+namespace Pellix.Tavrosk.Scenes.Puzzle;
+
+/// <summary>The speed-up button: hidden below the window's bottom edge until the winning stream starts, then it
+/// slides up above the bottom bar; a press runs the stream three times as fast and sends the button away.</summary>
+internal static class SpeedUpButtonBuilder
+{
+    public const int StreamSpeed = 3;
+    private static readonly Vector2 Size = new(190f, 58f);
+
+    /// <summary>Distance of the shown button's top edge from the window's bottom edge.</summary>
+    public const float Top = BottomBarBuilder.Height + 16f + 58f;
+
+    public static SceneObject Build(Transform canvas, GameManager manager)
+    {
+        var (button, label) = PuzzleWidgets.TextButton(canvas, "Speed Up Button", "Faster", Size, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
+        var image = button.GetComponent<UIImage>()!;
+        // Pivot on the top edge: at its start position (its own height below the bottom) the button is out of sight.
+        image.AnchorMin = image.AnchorMax = new Vector2(0.5f, 1f);
+        image.Pivot = new Vector2(0.5f, 0f);
+        image.Size = Size;
+        image.AnchoredPosition = new Vector2(0f, Size.Y);
+        label.Stretch(18f, 0f, 64f, 0f);
+        label.Align = TextAlign.Right;
+        var icon = PuzzleWidgets.Icon(button.Transform, "Icon", FastForwardIcon.Draw);
+        icon.Place(new Vector2(1f, 0.5f), new Vector2(44f, 44f), new Vector2(-16f, 0f));
+        icon.IconColor = PuzzleStyle.Ink;
+
+        var slider = button.SceneObject.AddComponent<IncreaceSpeedButton>();
+        slider.m_button = button;
+        slider.m_finalY = -Top;
+        button.OnClick.AddListener(ClickSound.Play);
+        button.OnClick.AddListener(() =>
+        {
+            manager.ChangeStreamSpeed(StreamSpeed);
+            slider.Hide();
+        });
+        button.SceneObject.SetActive(false);
+        return button.SceneObject;
+    }
+}

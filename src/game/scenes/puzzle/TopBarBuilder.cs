@@ -1,0 +1,52 @@
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+
+namespace Pellix.Tavrosk.Scenes.Puzzle;
+
+/// <summary>The bar along the top: the back button and the level's title on the left, the remaining moves and the
+/// lotus wallet on the right. Both groups hug their corners, so a wide window leaves the board between them.</summary>
+internal static class TopBarBuilder
+{
+    private const float Top = 18f;
+    private const float CardHeight = 76f;
+    private const float BackDiameter = 60f;
+    private const float MovesWidth = 108f;
+    private const float WalletWidth = 140f;
+    private const float CardGap = 12f;
+
+    private static readonly Vector2 TopLeft = new(0f, 0f);
+    private static readonly Vector2 TopRight = new(1f, 0f);
+
+    public static TopBar Build(Transform canvas, int levelNumber)
+    {
+        var back = PuzzleWidgets.IconButton(canvas, "Back Button", BackIcon.Draw, BackDiameter);
+        back.GetComponent<UIImage>()!.Place(TopLeft, new Vector2(BackDiameter, BackDiameter),
+            new Vector2(PuzzleStyle.Margin, Top + (CardHeight - BackDiameter) / 2f));
+
+        var title = PuzzleWidgets.Label(canvas, "Level Title", "Level " + levelNumber, PuzzleStyle.TitleSize, PuzzleStyle.Text, TextAlign.Left);
+        title.Place(TopLeft, new Vector2(200f, CardHeight), new Vector2(PuzzleStyle.Margin + BackDiameter + 14f, Top));
+
+        var wallet = Card(canvas, "Wallet", "LOTUS", WalletWidth, new Vector2(-PuzzleStyle.Margin, Top));
+        var walletIcon = PuzzleWidgets.Icon(wallet.Card.Transform, "Lotus Icon", LotusIcon.Draw);
+        walletIcon.Place(new Vector2(0f, 1f), new Vector2(40f, 40f), new Vector2(12f, -6f));
+        wallet.Number.Align = TextAlign.Right;
+        wallet.Number.Place(new Vector2(1f, 1f), new Vector2(WalletWidth - 60f, 44f), new Vector2(-14f, -4f));
+
+        var moves = Card(canvas, "Moves", "MOVES", MovesWidth, new Vector2(-PuzzleStyle.Margin - WalletWidth - CardGap, Top));
+        moves.Number.Place(new Vector2(0.5f, 1f), new Vector2(MovesWidth - 12f, 44f), new Vector2(0f, -4f));
+
+        return new TopBar(title, moves.Number, wallet.Number, walletIcon, back);
+    }
+
+    /// <summary>A card at the top right with a small caption over a big number.</summary>
+    private static (UIImage Card, UIText Number) Card(Transform canvas, string name, string caption, float width, Vector2 offset)
+    {
+        var card = PuzzleWidgets.Card(canvas, name);
+        card.Place(TopRight, new Vector2(width, CardHeight), offset);
+        var label = PuzzleWidgets.Label(card.Transform, "Caption", caption, PuzzleStyle.CaptionSize, PuzzleStyle.SoftText);
+        label.Place(new Vector2(0.5f, 0f), new Vector2(width, 22f), new Vector2(0f, 7f));
+        var number = PuzzleWidgets.Label(card.Transform, "Number", "0", PuzzleStyle.NumberSize, PuzzleStyle.Text);
+        return (card, number);
+    }
+}
