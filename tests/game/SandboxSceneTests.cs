@@ -12,7 +12,7 @@ public sealed class SandboxSceneTests : IDisposable
     public SandboxSceneTests()
     {
         BuildList.Register(m_engine);
-        m_engine.Scenes.LoadScene(BuildList.FirstScene);
+        m_engine.Scenes.LoadScene("Sandbox");
         m_engine.Step(1 / 60f);
     }
 

@@ -24,7 +24,7 @@ xvfb_pid=$!
 for _ in $(seq 100); do [[ -s "$out/display" ]] && break; sleep 0.1; done
 export DISPLAY=":$(tr -d '[:space:]' <"$out/display")"
 
-src/desktop/bin/Debug/net10.0/tavrosk --data-dir "$out/data" 2>"$out/game.err" &
+src/desktop/bin/Debug/net10.0/tavrosk --scene Sandbox --data-dir "$out/data" 2>"$out/game.err" &
 game_pid=$!
 window=$(xdotool search --sync --name '^Tavrosk$' | head -1)
 sleep 1
