@@ -9,8 +9,8 @@ namespace Pellix.Tavrosk;
 /// unit apart, cell (x, y) at the board's position plus (x, −y, 0), each with a tap collider.</summary>
 public static class BoardBuilder
 {
-    public static Map Build(ElementTemplates templates, Vector3 position = default, Transform? parent = null,
-        int sizeX = Map.DefaultSizeX, int sizeY = Map.DefaultSizeY)
+    /// <summary>A standard board of <see cref="Map.DefaultSizeX"/> × <see cref="Map.DefaultSizeY"/> cells.</summary>
+    public static Map Build(ElementTemplates templates, Vector3 position = default, Transform? parent = null)
     {
         var board = new SceneObject("Board", parent);
         board.Transform.LocalPosition = position;
@@ -22,11 +22,11 @@ public static class BoardBuilder
         map.m_prfbCornerPipe = templates.CornerPipe;
         map.m_prfbCrossPipe = templates.CrossPipe;
         map.m_prfbTeleportPipe = templates.TeleportPipe;
-        var rows = new MapGrid.Column[sizeY];
-        for (var y = 0; y < sizeY; y++)
+        var rows = new MapGrid.Column[Map.DefaultSizeY];
+        for (var y = 0; y < Map.DefaultSizeY; y++)
         {
-            var cells = new Cell[sizeX];
-            for (var x = 0; x < sizeX; x++) cells[x] = BuildCell(board.Transform, x, y);
+            var cells = new Cell[Map.DefaultSizeX];
+            for (var x = 0; x < Map.DefaultSizeX; x++) cells[x] = BuildCell(board.Transform, x, y);
             rows[y] = new MapGrid.Column { columns = cells };
         }
         map.grid = new MapGrid { rows = rows };
