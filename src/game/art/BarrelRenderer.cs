@@ -13,6 +13,7 @@ public sealed class BarrelRenderer : Renderer
     private const float InsideRadius = 0.3f;
     private const float BottomRadius = 0.22f;
     private const int Staves = 14;
+    private static readonly float[] s_plankSeams = [-0.045f, 0.045f, 0.135f];
 
     public float WaterLevel { get; set; }
 
@@ -44,8 +45,8 @@ public sealed class BarrelRenderer : Renderer
     private static void DrawBottom(IDraw draw)
     {
         draw.FillCircle(new Vector2(0.015f, -0.02f), BottomRadius, Palette.WoodBottom);
-        foreach (var height in new[] { -0.09f, 0f, 0.09f })
-            Shapes.Chord(draw, new Vector2(0.015f, -0.02f), BottomRadius, height + 0.045f, 0.01f, Palette.WoodInside.Darker(0.2f));
+        foreach (var height in s_plankSeams)
+            Shapes.Chord(draw, new Vector2(0.015f, -0.02f), BottomRadius, height, 0.01f, Palette.WoodInside.Darker(0.2f));
     }
 
     private void DrawWater(IDraw draw)

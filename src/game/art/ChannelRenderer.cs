@@ -16,6 +16,9 @@ public sealed class ChannelRenderer : Renderer
     private const float FlangeLength = 0.1f;
     private static readonly Vector2 s_shadowOffset = new(0.025f, -0.045f);
 
+    /// <summary>Width of the open channel the water runs in.</summary>
+    public const float ChannelWidth = 0.26f;
+
     public ChannelPath Path { get; set; } = StraightChannel.AcrossCell();
     public bool FlangeAtA { get; set; } = true;
     public bool FlangeAtB { get; set; } = true;
@@ -24,30 +27,24 @@ public sealed class ChannelRenderer : Renderer
     {
         var shadow = Upright.ToLocal(Transform, s_shadowOffset);
         Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.Shadow, shadow);
-        foreach (var (from, to) in Flanges())
-        {
-            Path.FillBand(draw, from, to, FlangeWidth, Palette.Shadow, shadow);
-            Path.FillBand(draw, from, to, FlangeWidth, Palette.PipeEdge);
-            Path.FillBand(draw, from, to, FlangeWidth - 0.04f, Palette.FlangeBand);
-            Path.FillBand(draw, from, to, FlangeWidth - 0.1f, Palette.PipeShine);
-        }
+        FillFlanges(draw, FlangeWidth, Palette.Shadow, shadow);
+        FillFlanges(draw, FlangeWidth, Palette.PipeEdge);
+        FillFlanges(draw, FlangeWidth - 0.04f, Palette.FlangeBand);
+        FillFlanges(draw, FlangeWidth - 0.1f, Palette.PipeShine);
         Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.PipeEdge);
         Path.FillBand(draw, 0f, 1f, WallWidth, Palette.PipeWall);
         // A light line along each wall rounds it like a lip of glazed clay.
         Path.FillBand(draw, 0f, 1f, ShineWidth, Palette.PipeShine);
         Path.FillBand(draw, 0f, 1f, ShineInnerWidth, Palette.PipeWall);
-        foreach (var (from, to) in Flanges()) Path.FillBand(draw, from, to, WallWidth, Palette.FlangeBand);
+        FillFlanges(draw, WallWidth, Palette.FlangeBand);
         Path.FillBand(draw, 0f, 1f, LipWidth, Palette.PipeLip);
         Path.FillBand(draw, 0f, 1f, ChannelWidth, Palette.Channel);
     }
 
-    /// <summary>Width of the open channel the water runs in.</summary>
-    public const float ChannelWidth = 0.26f;
-
-    private IEnumerable<(float From, float To)> Flanges()
+    private void FillFlanges(IDraw draw, float width, Color color, Vector2 offset = default)
     {
         var length = FlangeLength / MathF.Max(Path.Length, 0.01f);
-        if (FlangeAtA) yield return (0f, length);
-        if (FlangeAtB) yield return (1f - length, 1f);
+        if (FlangeAtA) Path.FillBand(draw, 0f, length, width, color, offset);
+        if (FlangeAtB) Path.FillBand(draw, 1f - length, 1f, width, color, offset);
     }
 }

@@ -53,7 +53,15 @@ public sealed class BoardPreview : Component
         if (source.IsAlive()) source.PlayStream(source.x, source.y);
     }
 
-    private bool AnyElementTurning() => Engine.FindObjectsOfType<GameplayElement>().Exists(element => element.IsRotating);
+    private static bool AnyElementTurning()
+    {
+        var map = Map.Instance;
+        if (!map.IsAlive()) return false;
+        for (var y = 0; y < map.SizeY; y++)
+            for (var x = 0; x < map.SizeX; x++)
+                if (map.GetElement(x, y) is { IsRotating: true }) return true;
+        return false;
+    }
 
     private void ToggleLights()
     {
