@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Pellix.Bench;
 
 /// <summary>Steps a case's engine at 60 frames per second of game time and measures each frame's wall time and
-/// the bytes the frame loop allocates once warmed up.</summary>
+/// the bytes it allocates once warmed up; what the case does between frames is not measured.</summary>
 internal static class FrameBenchmark
 {
     public const float FrameSeconds = 1 / 60f;
@@ -17,18 +17,24 @@ internal static class FrameBenchmark
     {
         var engine = benchCase.CreateEngine();
         var warmUp = Stopwatch.StartNew();
-        for (var frame = 0; frame < MinimumWarmUpFrames || warmUp.Elapsed < MinimumWarmUp; frame++) engine.Step(FrameSeconds);
+        for (var frame = 0; frame < MinimumWarmUpFrames || warmUp.Elapsed < MinimumWarmUp; frame++)
+        {
+            benchCase.BeforeFrame(engine);
+            engine.Step(FrameSeconds);
+        }
 
         var ticks = new long[MeasuredFrames];
         var collections = GC.CollectionCount(0);
-        var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+        var allocated = 0L;
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
+            benchCase.BeforeFrame(engine);
+            var allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             engine.Step(FrameSeconds);
             ticks[frame] = Stopwatch.GetTimestamp() - start;
+            allocated += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         }
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
         collections = GC.CollectionCount(0) - collections;
 
         return new FrameReport(
@@ -38,6 +44,7 @@ internal static class FrameBenchmark
             PercentileMicroseconds(ticks, 0.99),
             (double)allocated / MeasuredFrames,
             collections,
+            benchCase.MeanTargetMicroseconds,
             benchCase.CheckStillRunning(engine));
     }
 

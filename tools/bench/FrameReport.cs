@@ -10,10 +10,9 @@ internal sealed record FrameReport(
     double P99Microseconds,
     double BytesPerFrame,
     int Gen0Collections,
+    double MeanTargetMicroseconds,
     string? StoppedWork)
 {
-    public const double MeanTargetMicroseconds = 50;
-
     public bool MeetsTarget => StoppedWork is null && MeanMicroseconds < MeanTargetMicroseconds && BytesPerFrame == 0;
 
     public override string ToString() => string.Create(CultureInfo.InvariantCulture,

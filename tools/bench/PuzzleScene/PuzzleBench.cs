@@ -1,0 +1,73 @@
+using Pellix.Platform;
+using Pellix.Tavrosk;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Tavrosk.Scenes;
+using Pellix.Tavrosk.Scenes.Puzzle;
+
+namespace Pellix.Bench;
+
+/// <summary>The real puzzle scene over the shipped levels, headless, and a player that solves a level with taps.</summary>
+internal static class PuzzleBench
+{
+    private const string LevelIndexKey = "level_index_number";
+    private static readonly LogCapture s_log = new();
+
+    /// <summary>An engine with the game's build list and the puzzle scene loaded at <paramref name="levelIndex"/>.</summary>
+    public static Engine CreateEngine(int levelIndex)
+    {
+        // Every level logs its start and end; the report would drown in them. Problems are kept and reported.
+        Log.EchoToStandardError = false;
+        GameManager.isInputEnabled = false;
+        var engine = new Engine();
+        BuildList.Register(engine);
+        Load(engine, levelIndex);
+        return engine;
+    }
+
+    public static void Load(Engine engine, int levelIndex)
+    {
+        engine.Settings.SetInt(LevelIndexKey, levelIndex);
+        engine.Scenes.LoadScene(SceneReferences.PuzzleSceneName);
+        engine.Step(FrameBenchmark.FrameSeconds);
+    }
+
+    /// <summary>The first warning, error or exception logged since the first engine was made, or null.</summary>
+    public static string? FirstProblem()
+    {
+        foreach (var entry in s_log.Entries)
+            if (entry.Level != LogLevel.Info) return $"{entry.Level} logged: {entry.Message}";
+        return null;
+    }
+
+    /// <summary>The level with the longest recorded solution, for the longest stream.</summary>
+    public static int LongestLevel(Engine engine)
+    {
+        var levels = GameLevels.Get(engine);
+        var longest = 0;
+        for (var i = 1; i < levels.Length; i++)
+            if (levels[i]!.Data!.Hint.Length > levels[longest]!.Data!.Hint.Length) longest = i;
+        return longest;
+    }
+
+    /// <summary>Taps the cells of the level's hint until every pipe stands as solved, a turn at a time.</summary>
+    public static void Solve(Engine engine)
+    {
+        var manager = GameManager.Instance!;
+        var map = Map.Instance!;
+        var hint = manager.levelData!.Hint;
+        for (var i = 0; i < hint.Length && !manager.m_isPuzzelSolved; i++)
+        {
+            var cell = hint[i];
+            var period = map.GetElement(cell.m_XIndex, cell.m_YIndex) switch { CornerPipe => 4, StraightPipe => 2, _ => 0 };
+            if (period == 0) continue;
+            while (!manager.m_isPuzzelSolved && ((int)cell.m_Rotation - map.GetElement(cell.m_XIndex, cell.m_YIndex)!.rotation) / 90 % period != 0)
+            {
+                var screen = Camera.Main!.WorldToScreenPoint(map.GetCell(cell.m_XIndex, cell.m_YIndex)!.Transform.Position);
+                engine.Input.Tap(screen);
+                engine.Step(FrameBenchmark.FrameSeconds);
+                while (!GameManager.isInputEnabled && !manager.m_isPuzzelSolved) engine.Step(FrameBenchmark.FrameSeconds);
+            }
+        }
+    }
+}
