@@ -26,6 +26,8 @@ internal static class DesktopHost
             Analytics = new JsonLinesAnalytics(locations.AnalyticsFile),
         });
         engine.Application.UrlOpener = new XdgUrlOpener();
+        if (options.FailSocialInit && engine.Social is LocalSocialSdk social) social.FailInitialization = true;
+        DevMode.Enabled = options.Dev;
         BuildList.Register(engine);
 
         var scene = options.SceneName ?? BuildList.FirstScene;

@@ -8,10 +8,10 @@ public sealed class GameOptionsTests
     public void Every_flag_is_read_with_its_value_in_either_form()
     {
         Assert.True(GameOptions.TryParse(
-            ["--frames", "120", "--screenshot=/tmp/a b.png", "--data-dir", "data", "--scene", "Sandbox", "--seed=-7"],
+            ["--frames", "120", "--screenshot=/tmp/a b.png", "--data-dir", "data", "--scene", "Editor", "--seed=-7", "--dev", "--fail-social-init"],
             out var options, out var error), error);
 
-        Assert.Equal(new GameOptions { Frames = 120, ScreenshotPath = "/tmp/a b.png", DataDirectory = "data", SceneName = "Sandbox", Seed = -7 }, options);
+        Assert.Equal(new GameOptions { Frames = 120, ScreenshotPath = "/tmp/a b.png", DataDirectory = "data", SceneName = "Editor", Seed = -7, Dev = true, FailSocialInit = true }, options);
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class GameOptionsTests
 
     [Theory]
     [InlineData("Unknown option '--fps'.", "--fps", "30")]
-    [InlineData("Unexpected argument 'Sandbox'.", "Sandbox")]
+    [InlineData("Unexpected argument 'Editor'.", "Editor")]
     [InlineData("'--frames' needs a value.", "--frames")]
     [InlineData("'--screenshot' needs a value.", "--screenshot", "--frames", "5")]
     [InlineData("'--frames' needs a whole number of at least 1, not '0'.", "--frames", "0")]
@@ -43,6 +43,7 @@ public sealed class GameOptionsTests
     [InlineData("'--data-dir' needs a non-empty value.", "--data-dir", " ")]
     [InlineData("'--scene' needs a non-empty value.", "--scene=")]
     [InlineData("'--help' takes no value.", "--help=yes")]
+    [InlineData("'--dev' takes no value.", "--dev=1")]
     public void A_bad_flag_or_value_is_refused_with_a_message_naming_it(string message, params string[] args)
     {
         Assert.False(GameOptions.TryParse(args, out var options, out var error));
@@ -53,7 +54,7 @@ public sealed class GameOptionsTests
     [Fact]
     public void The_usage_lists_every_flag()
     {
-        foreach (var flag in new[] { "--frames N", "--screenshot FILE", "--data-dir DIR", "--scene NAME", "--seed N", "--help" })
+        foreach (var flag in new[] { "--frames N", "--screenshot FILE", "--data-dir DIR", "--scene NAME", "--seed N", "--dev", "--fail-social-init", "--help" })
             Assert.Contains(flag, GameOptions.Usage);
     }
 }

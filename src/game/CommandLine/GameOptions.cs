@@ -14,6 +14,8 @@ public sealed record GameOptions
           --data-dir DIR     keep settings, saved levels, analytics and the log in DIR
           --scene NAME       start in the scene NAME
           --seed N           seed the random numbers (to repeat a run)
+          --dev              show the test aids (a reload button on the puzzle screen)
+          --fail-social-init let the social SDK's first start-up fail (it retries when the window regains focus)
           --help             show this text
         """;
 
@@ -26,6 +28,12 @@ public sealed record GameOptions
     public int? Seed { get; init; }
     public bool ShowHelp { get; init; }
 
+    /// <summary>Shows the test aids.</summary>
+    public bool Dev { get; init; }
+
+    /// <summary>Makes the social SDK's first initialisation fail, to try the game's retry by hand.</summary>
+    public bool FailSocialInit { get; init; }
+
     /// <summary>Reads <paramref name="args"/>; on a bad flag or value returns false with a message naming it.
     /// Values follow their flag as the next argument or after '=' ("--frames=120").</summary>
     public static bool TryParse(IReadOnlyList<string> args, [NotNullWhen(true)] out GameOptions? options, [NotNullWhen(false)] out string? error)
@@ -35,10 +43,15 @@ public sealed record GameOptions
         for (var i = 0; i < args.Count; i++)
         {
             var (flag, inlineValue) = Split(args[i]);
-            if (flag is "--help" or "-h")
+            if (flag is "--help" or "-h" or "--dev" or "--fail-social-init")
             {
                 if (inlineValue is not null) { error = $"'{flag}' takes no value."; return false; }
-                parsed = parsed with { ShowHelp = true };
+                parsed = flag switch
+                {
+                    "--dev" => parsed with { Dev = true },
+                    "--fail-social-init" => parsed with { FailSocialInit = true },
+                    _ => parsed with { ShowHelp = true },
+                };
                 continue;
             }
             if (!flag.StartsWith("--", StringComparison.Ordinal))
