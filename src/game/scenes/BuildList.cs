@@ -9,9 +9,8 @@ public static class BuildList
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
-        new SceneDefinition(StartPlaceholderScene.ScenePath, StartPlaceholderScene.Build),
+        new SceneDefinition(StartScene.ScenePath, StartScene.Build),
         new SceneDefinition(PuzzleScene.ScenePath, PuzzleScene.Build),
-        new SceneDefinition("Scenes/Sandbox.scene", SandboxScene.Build),
         new SceneDefinition(EditorScene.Path, EditorScene.Build),
         new SceneDefinition(BoardScene.ScenePath, BoardScene.Build),
     ];

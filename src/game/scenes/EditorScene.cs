@@ -54,6 +54,7 @@ public static class EditorScene
         manager.m_Message = Label(root, "Message", "", new RectF(16f, 826f, 508f, 126f), 20f, TextAlign.Center);
         manager.m_Message.Color = Color.FromHex(0xFFE7B0);
         manager.m_Message.SceneObject.SetActive(false);
+        Start.BackKeyToStartMenu.Build();
     }
 
     // Pipes take taps on their own colliders in play; a layer in front sends every tap in the editor to its cell.

@@ -20,7 +20,7 @@ public sealed class BackgroundColor : Component
         if (m_backgroundMaterial is null || m_backgroundImage is null || m_colors.Length == 0) return;
         var pair = m_colors[Engine.Random.Range(0, m_colors.Length)];
         var material = new Material(m_backgroundMaterial);
-        // The shader shows "_Color2" at the top, so the pair goes in crossed.
+        // The pair goes in crossed: color1 becomes the bottom ("_Color2") and color2 the top ("_Color").
         material.SetColor("_Color2", pair.color1);
         material.SetColor("_Color", pair.color2);
         m_backgroundImage.Material = material;

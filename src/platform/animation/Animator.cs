@@ -10,6 +10,8 @@ public sealed class Animator : Component
     private static readonly Dictionary<(Type, string), MethodInfo?> s_operations = new();
     private readonly Dictionary<string, bool> m_parameters = new();
     private readonly Dictionary<string, AnimationClip> m_states = new();
+    private readonly Dictionary<string, (Component Component, Action Operation)[]> m_receivers = new();
+    private int m_receiversVersion = -1;
     private AnimationClip? m_playing;
     private float m_time;
 
@@ -80,14 +82,35 @@ public sealed class Animator : Component
 
     private void SendToComponents(string operationName)
     {
-        foreach (var component in SceneObject.Components.ToArray())
+        var owner = SceneObject;
+        if (m_receiversVersion != owner.ComponentVersion)
+        {
+            m_receivers.Clear();
+            m_receiversVersion = owner.ComponentVersion;
+        }
+        if (!m_receivers.TryGetValue(operationName, out var receivers))
+        {
+            receivers = FindReceivers(owner, operationName);
+            m_receivers[operationName] = receivers;
+        }
+        foreach (var (component, operation) in receivers)
         {
             if (component.IsDestroyed) continue;
-            var method = FindOperation(component.GetType(), operationName);
-            if (method is null) continue;
-            try { method.Invoke(component, null); }
-            catch (TargetInvocationException exception) { Log.Exception(exception.InnerException ?? exception, component); }
+            try { operation(); }
+            catch (Exception exception) { Log.Exception(exception, component); }
         }
+    }
+
+    // Bound once per operation name and set of components, so a playing stream allocates nothing per event.
+    private static (Component, Action)[] FindReceivers(SceneObject owner, string operationName)
+    {
+        var found = new List<(Component, Action)>();
+        foreach (var component in owner.Components)
+        {
+            var method = FindOperation(component.GetType(), operationName);
+            if (method is not null) found.Add((component, method.CreateDelegate<Action>(component)));
+        }
+        return found.ToArray();
     }
 
     private static MethodInfo? FindOperation(Type type, string name)

@@ -34,6 +34,9 @@ public sealed class SceneObject : EngineObject
     public HideFlags HideFlags { get; set; }
     public IReadOnlyList<Component> Components => m_components;
 
+    /// <summary>Changes whenever a component is added or removed; lets callers cache what they found on the object.</summary>
+    internal int ComponentVersion { get; private set; }
+
     public bool ActiveSelf => m_activeSelf;
 
     /// <summary>Active itself and all its ancestors are active.</summary>
@@ -63,6 +66,7 @@ public sealed class SceneObject : EngineObject
         var component = new T();
         component.Attach(this);
         m_components.Add(component);
+        ComponentVersion++;
         Engine.Lifecycle.ComponentAdded(component);
         return component;
     }
@@ -143,7 +147,11 @@ public sealed class SceneObject : EngineObject
         Engine.Lifecycle.ActiveChanged(this, wasActive);
     }
 
-    internal void RemoveComponent(Component component) => m_components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        m_components.Remove(component);
+        ComponentVersion++;
+    }
 
     protected override void OnDestroyed()
     {

@@ -9,12 +9,15 @@ internal static class SceneReferences
 {
     public const string StartSceneName = "Start";
     public const string PuzzleSceneName = "Puzzle";
+    public const string EditorSceneName = "Editor";
     private const string Folder = "ScriptableObjects/SceneReferences/";
     private const string LoaderPath = "ScriptableObjects/Framework/SceneLoading/SceneLoader";
 
     public static SceneReference StartMenu(Engine engine) => Get(engine, StartSceneName);
 
     public static SceneReference Puzzle(Engine engine) => Get(engine, PuzzleSceneName);
+
+    public static SceneReference Editor(Engine engine) => Get(engine, EditorSceneName);
 
     private static SceneReference Get(Engine engine, string sceneName)
     {

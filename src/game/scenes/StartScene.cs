@@ -1,0 +1,47 @@
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.Audio;
+using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Scenes.Start;
+
+namespace Pellix.Tavrosk.Scenes;
+
+/// <summary>The start menu, the scene the game opens in: the title, Play (naming the level it starts), the level
+/// editor, the sound and vibration switches over the gradient backdrop, the privacy notice until it is accepted,
+/// and the two components that outlive it, the music player and the social SDK's start-up.</summary>
+public static class StartScene
+{
+    public const string ScenePath = "Scenes/Start.scene";
+    private const int FrameRate = 60;
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+
+    public static void Build(Scene scene)
+    {
+        var sounds = GameSounds.Get(Engine.Current);
+        new SceneObject("Main Camera").AddComponent<Camera>().BackgroundColor = Art.Palette.Background;
+        BackdropBuilder.Build();
+        var click = BuildClick(sounds);
+
+        var canvasObject = new SceneObject("Canvas");
+        canvasObject.AddComponent<Canvas>();
+        var canvas = canvasObject.Transform;
+        new SceneObject("Title", canvas).AddComponent<TitleMark>().Place(Middle, new Vector2(470f, 330f), new Vector2(0f, -228f));
+        var tagline = PuzzleWidgets.Label(canvas, "Tagline", "Turn the pipes, lead the water home", 24f, PuzzleStyle.SoftText);
+        tagline.Place(Middle, new Vector2(500f, 36f), new Vector2(0f, -30f));
+        MenuButtonsBuilder.Build(canvas, click);
+        MenuSwitchesBuilder.Build(canvas, click);
+        PrivacyNoticeBuilder.Build(click);
+        new SceneObject("Back Key").AddComponent<QuitOnBack>();
+
+        MusicPlayerBuilder.Build(sounds);
+        new SceneObject("Facebook Manager").AddComponent<FacebookManager>();
+        new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
+    }
+
+    /// <summary>The menu's button click, from a source of its own: the puzzle's sound manager is not here.</summary>
+    private static Action BuildClick(GameSounds sounds)
+    {
+        var source = new SceneObject("Click Sound").AddComponent<AudioSource>();
+        return () => source.PlayOneShot(sounds.Click);
+    }
+}
