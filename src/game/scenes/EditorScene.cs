@@ -2,13 +2,15 @@ using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Art;
 using Pellix.Tavrosk.LevelEditor;
+using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.Templates;
 using static Pellix.Tavrosk.LevelEditor.EditorWidgets;
 
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The level editor: the board in the upper left of a 540 × 960 layout, the tool buttons beside it, the
-/// tooltip line, the fields and buttons for moves, lotus, hint and files below, and the message line at the bottom.</summary>
+/// tooltip line, the fields and buttons for moves, lotus, hint, files and test play below, and the message line at
+/// the bottom.</summary>
 public static class EditorScene
 {
     public const string Path = "Scenes/Editor.scene";
@@ -111,7 +113,8 @@ public static class EditorScene
 
         Label(panel, "Lotus Label", "Lotus value", new RectF(12f, rows[0], 150f, RowHeight), 20f);
         manager.m_LotusField = Field(panel, "Lotus Field", new RectF(162f, rows[0], 90f, RowHeight), "1", "0");
-        manager.m_Load = Button(panel, "Load", "Load", new RectF(344f, rows[0], 168f, RowHeight)).Button;
+        manager.m_Load = Button(panel, "Load", "Load", new RectF(344f, rows[0], 80f, RowHeight)).Button;
+        Button(panel, "Play", "Play", new RectF(432f, rows[0], 80f, RowHeight)).Button.OnClick.AddListener(() => TestPlaySession.Play(manager));
 
         Label(panel, "Moves Label", "Moves", new RectF(12f, rows[1], 150f, RowHeight), 20f);
         manager.m_MovesField = Field(panel, "Moves Field", new RectF(162f, rows[1], 90f, RowHeight), "0", "0");

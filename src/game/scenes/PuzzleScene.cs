@@ -1,6 +1,7 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
 using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Templates.Effects;
@@ -9,7 +10,8 @@ namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The puzzle: the current level on the board, framed between the top bar (back, level, moves, wallet) and
 /// the bottom bar (sound, vibration, restart, hint), over a gradient backdrop, with the win and lose screens, the
-/// speed-up button, the rate request, the effects, the music and the frame rate.</summary>
+/// speed-up button, the rate request, the effects, the music and the frame rate. In a test play the level is the
+/// author's and every way out leads back to the editor.</summary>
 public static class PuzzleScene
 {
     public const string ScenePath = "Scenes/Puzzle.scene";
@@ -21,6 +23,7 @@ public static class PuzzleScene
     public static void Build(Scene scene)
     {
         var engine = Engine.Current;
+        var testPlay = TestPlaySession.Find(engine);
         var sounds = GameSounds.Get(engine);
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
@@ -31,8 +34,8 @@ public static class PuzzleScene
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
         var levelManager = managerObject.AddComponent<LevelManager>();
-        levelManager.m_levelDataList = GameLevels.Get(engine);
-        levelManager.m_SyncWithStorage = true;
+        levelManager.m_levelDataList = testPlay.IsAlive() ? testPlay.Levels : GameLevels.Get(engine);
+        levelManager.m_SyncWithStorage = !testPlay.IsAlive();
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
@@ -52,17 +55,19 @@ public static class PuzzleScene
         manager.m_cameraWork = cameraWork;
         manager.soundManager = SoundManagerBuilder.Build(sounds);
         manager.m_hint = hint;
-        manager.m_StartMenu = SceneReferences.StartMenu(engine);
+        // A test play leaves for the editor wherever the game leaves for the start menu.
+        manager.m_StartMenu = testPlay.IsAlive() ? SceneReferences.Editor(engine) : SceneReferences.StartMenu(engine);
         manager.m_canvas = canvasObject;
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
         manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
-        manager.m_winMenuObject = WinScreenBuilder.Build(canvas, manager);
+        manager.m_winMenuObject = WinScreenBuilder.Build(canvas, manager, testPlay.IsAlive() ? manager.m_StartMenu.LoadScene : manager.RestartLevel);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
         manager.m_rateUSMenu = RateRequestTemplate.Create();
         manager.particleClickEffect = ClickEffectTemplate.Create();
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
+        if (testPlay.IsAlive()) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
     }

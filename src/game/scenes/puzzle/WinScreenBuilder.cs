@@ -6,11 +6,11 @@ using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The win screen, hidden until the level is complete: the lotus won counting up, and a button that loads
-/// the next level.</summary>
+/// <summary>The win screen, hidden until the level is complete: the lotus won counting up, and a button that goes on
+/// with <c>onNext</c> (the next level, or back to the editor after a test play).</summary>
 internal static class WinScreenBuilder
 {
-    public static SceneObject Build(Transform canvas, GameManager manager)
+    public static SceneObject Build(Transform canvas, GameManager manager, Action onNext)
     {
         var (overlay, panel) = PuzzleWidgets.Overlay(canvas, "Win Screen", new Vector2(440f, 400f));
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Well done!", 42f, PuzzleStyle.Text);
@@ -29,7 +29,7 @@ internal static class WinScreenBuilder
         var (next, _) = PuzzleWidgets.TextButton(panel.Transform, "Next Button", "Next", new Vector2(240f, 76f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
         next.GetComponent<UIImage>()!.Place(new Vector2(0.5f, 1f), new Vector2(240f, 76f), new Vector2(0f, -36f));
         next.OnClick.AddListener(ClickSound.Play);
-        next.OnClick.AddListener(manager.RestartLevel);
+        next.OnClick.AddListener(onNext);
 
         overlay.AddComponent<WinMenu>().m_scoreText = score;
         return overlay;

@@ -1,0 +1,74 @@
+using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.Scenes.Puzzle;
+
+namespace Pellix.Tavrosk.LevelEditor.TestPlay;
+
+/// <summary>An author's test play of the edited level: the puzzle scene plays a copy of it as a one-level list over a
+/// scratch layer of the settings; the first scene loaded that is not the puzzle ends it and drops the layer, and when
+/// that scene is the editor, the editor takes the level back as it was.</summary>
+/// <remarks>Registered in the engine's resources, which outlive scene loads; an ended session is destroyed, so it is no
+/// longer found. Ending on every other scene, not only on the editor, keeps a way out nobody thought of from leaving the
+/// player's settings unwritten.</remarks>
+public sealed class TestPlaySession : DataAsset
+{
+    public const string ResourcePath = "LevelEditor/TestPlaySession";
+    public const string NoHintMessage = "Set hint before Play: the game takes only levels with a hint";
+
+    private readonly Engine m_engine;
+    private readonly LevelData m_editedLevel;
+    private readonly IDisposable m_scratchLayer;
+
+    private TestPlaySession(Engine engine, LevelData editedLevel)
+    {
+        m_engine = engine;
+        m_editedLevel = editedLevel;
+        var played = new LevelData();
+        LevelDataCopy.CopyInto(editedLevel, played);
+        Levels = new LevelDataList { m_levelDatas = [new LevelDataReference(played)], m_CycleCount = 1 };
+        m_scratchLayer = engine.Settings.BeginScratchLayer();
+        engine.Scenes.SceneLoaded += OnSceneLoaded;
+    }
+
+    /// <summary>What the puzzle plays: the copy of the edited level taken when Play was pressed, alone in its list.</summary>
+    public LevelDataList Levels { get; }
+
+    /// <summary>The test play under way in <paramref name="engine"/>, or null.</summary>
+    public static TestPlaySession? Find(Engine engine) => engine.Resources.Load<TestPlaySession>(ResourcePath);
+
+    /// <summary>Starts a test play of <paramref name="editor"/>'s level and asks for the puzzle scene; a level without
+    /// a hint is refused with a message, since the game reports such a level as faulty.</summary>
+    public static void Play(LevelEditorManager editor)
+    {
+        if (editor.LevelData.Hint.Length == 0)
+        {
+            editor.ShowUIMessage(NoHintMessage);
+            Log.Info(NoHintMessage);
+            return;
+        }
+        var engine = Engine.Current;
+        // Play pressed again before the puzzle has come up starts over with the level as it is now.
+        var earlier = Find(engine);
+        if (earlier.IsAlive()) earlier.Destroy();
+        engine.Resources.Register(ResourcePath, new TestPlaySession(engine, editor.LevelData));
+        SceneReferences.Puzzle(engine).LoadScene();
+    }
+
+    protected override void OnDestroyed()
+    {
+        m_engine.Scenes.SceneLoaded -= OnSceneLoaded;
+        m_scratchLayer.Dispose();
+    }
+
+    // Retry reloads the puzzle and the test play goes on. The old scene is gone by now, so whatever it wrote on its way
+    // out went into the layer.
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name == SceneReferences.PuzzleSceneName) return;
+        Destroy();
+        var editor = m_engine.FindObjectOfType<LevelEditorManager>();
+        if (!editor.IsAlive()) return;
+        LevelDataCopy.CopyInto(m_editedLevel, editor.LevelData);
+        editor.LoadLevel();
+    }
+}

@@ -1,0 +1,178 @@
+using Pellix.Platform;
+using Pellix.Tavrosk;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.LevelEditor;
+using Pellix.Tavrosk.LevelEditor.TestPlay;
+using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tests.LevelPlay;
+
+namespace Pellix.Tests.LevelEditor;
+
+public sealed class TestPlayTests : IDisposable
+{
+    private const string LevelIndexKey = "level_index_number";
+    private const string WalletKey = "Lotus_Collected_Count";
+    private static readonly string[] PlayerKeys = [LevelIndexKey, WalletKey, GameManager.PlayerLoseCountKey];
+
+    private readonly EditorFixture m_editor = new();
+    private readonly string m_editedJson;
+    private readonly CellType[] m_hintKinds;
+
+    public TestPlayTests()
+    {
+        GameManager.isInputEnabled = false;
+        var settings = m_editor.Engine.Settings;
+        settings.SetInt(LevelIndexKey, 4);
+        settings.SetInt(WalletKey, 9);
+        settings.SetInt(GameManager.PlayerLoseCountKey, 2);
+        // Three pipes to turn once each (one holds 2 lotus), a loose pipe at (0, 5) to waste moves; 3 moves and 2 spare.
+        LevelDataCopy.CopyInto(TestLevels.ThreeStraights(), m_editor.Level);
+        m_editor.Manager.LoadLevel();
+        m_editedJson = LevelFile.ToJson(m_editor.Level);
+        m_hintKinds = [.. m_editor.Manager.HintCellTypes];
+    }
+
+    public void Dispose() => m_editor.Dispose();
+
+    private Engine Engine => m_editor.Engine;
+
+    private string SceneName => Engine.Scenes.ActiveScene.Name;
+
+    private int[] PlayerSettings => [.. PlayerKeys.Select(key => Engine.Settings.GetInt(key))];
+
+    [Fact]
+    public void Play_plays_a_copy_of_exactly_the_edited_level_alone_and_away_from_the_stored_level_index()
+    {
+        Play();
+
+        var manager = GameManager.Instance!;
+        Assert.Equal(m_editedJson, LevelFile.ToJson(manager.levelData!));
+        Assert.NotSame(m_editor.Level, manager.levelData);
+        Assert.Equal((3, 2, 1), (manager.minMove, manager.additionalMove, manager.m_levelNumber));
+        Assert.IsType<Pellix.Tavrosk.Gameplay.Element.StraightPipe>(Map.Instance!.GetElement(2, 0));
+        Assert.Equal(1, manager.m_levelManager!.m_levelDataList.Length);
+    }
+
+    [Fact]
+    public void A_level_without_a_hint_is_not_played_and_the_author_is_told_why()
+    {
+        m_editor.Level.ResetHintSize(0);
+
+        PressPlay();
+        m_editor.StepSeconds(0.5f);
+
+        Assert.Equal(SceneReferences.EditorSceneName, SceneName);
+        Assert.Equal(TestPlaySession.NoHintMessage, m_editor.Message);
+        Assert.False(Engine.Settings.IsScratchLayerOpen);
+    }
+
+    public static TheoryData<string, string> Exits => new()
+    {
+        { "win", "Next Button" },
+        { "win", "Escape" },
+        { "lose", "Menu Button" },
+        { "lose", "Escape" },
+        { "playing", "Escape" },
+        { "playing", "Back Button" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Exits))]
+    public void Every_way_out_of_a_test_play_returns_to_the_editor_with_the_level_as_it_was_and_the_settings_untouched(string outcome, string exit)
+    {
+        var before = PlayerSettings;
+        Play();
+
+        switch (outcome)
+        {
+            case "win":
+                foreach (var x in new[] { 1, 2, 3 }) Turn(x, 0);
+                Assert.True(StepUntil(() => Object("Win Screen").ActiveInHierarchy, 30f), "no win screen");
+                Assert.True(ResourceManager.Lotus > before[1], "the test play paid nothing into the wallet it plays with");
+                break;
+            case "lose":
+                for (var i = 0; i < 5; i++) Turn(0, 5);
+                Assert.True(Object("Lose Screen").ActiveInHierarchy, "no lose screen");
+                Assert.Equal(before[2] + 1, GameManager.Instance!.LoseCount);
+                break;
+            default:
+                Turn(0, 5);
+                break;
+        }
+        Leave(exit);
+
+        Assert.True(StepUntil(() => SceneName == SceneReferences.EditorSceneName, 2f), $"still in {SceneName}");
+        Assert.Equal(before, PlayerSettings);
+        Assert.False(Engine.Settings.IsScratchLayerOpen);
+        Assert.False(TestPlaySession.Find(Engine).IsAlive());
+        var editor = Engine.FindObjectOfType<LevelEditorManager>()!;
+        Assert.Equal(m_editedJson, LevelFile.ToJson(editor.LevelData));
+        Assert.Equal(m_hintKinds, editor.HintCellTypes);
+        Assert.Equal(("3", "2"), (editor.m_MovesField.Text, editor.m_AdditionalMovesField.Text));
+        Assert.IsType<Pellix.Tavrosk.Gameplay.Element.WaterBarrel>(editor.m_Map.GetElement(0, 0));
+    }
+
+    [Fact]
+    public void The_puzzle_opened_after_a_test_play_plays_the_game_levels_from_the_stored_index_and_leaves_for_the_start_menu()
+    {
+        Play();
+        Leave("Back Button");
+        Assert.True(StepUntil(() => SceneName == SceneReferences.EditorSceneName, 2f));
+
+        SceneReferences.Puzzle(Engine).LoadScene();
+        Assert.True(StepUntil(() => SceneName == SceneReferences.PuzzleSceneName && GameManager.isInputEnabled, 2f));
+
+        var manager = GameManager.Instance!;
+        Assert.Same(GameLevels.Get(Engine), manager.m_levelManager!.m_levelDataList);
+        Assert.Equal(5, manager.m_levelNumber);
+        Assert.Equal(SceneReferences.StartSceneName, manager.m_StartMenu!.SceneName);
+        Assert.Null(Engine.FindObjectOfType<TestPlayBackKey>());
+    }
+
+    /// <summary>Presses the editor's Play button and waits for the level to be handed to the player.</summary>
+    private void Play()
+    {
+        PressPlay();
+        Assert.True(StepUntil(() => SceneName == SceneReferences.PuzzleSceneName && GameManager.isInputEnabled, 2f), "the puzzle did not start");
+    }
+
+    private void PressPlay() =>
+        m_editor.TapUI(Engine.FindObjectsOfType<UIButton>().Single(button => button.SceneObject.Name == "Play").GetComponent<UIImage>()!);
+
+    /// <summary>Taps the board cell and waits for the turn to finish.</summary>
+    private void Turn(int x, int y)
+    {
+        Engine.Input.Tap(Camera.Main!.WorldToScreenPoint(Map.Instance!.GetCell(x, y)!.Transform.Position));
+        Engine.Step(EditorFixture.Frame);
+        Assert.True(StepUntil(() => GameManager.isInputEnabled || GameManager.Instance!.gameState != GameState.Playing
+            || GameManager.Instance.m_isPuzzelSolved, 2f), "a turn did not finish");
+    }
+
+    private void Leave(string exit)
+    {
+        if (exit == "Escape")
+        {
+            Engine.Input.KeyDown(Key.Escape);
+            Engine.Input.KeyUp(Key.Escape);
+        }
+        else
+        {
+            var image = Object(exit).GetComponent<UIImage>()!;
+            Engine.Input.Tap(image.Rect.Center * image.Canvas!.Scale);
+        }
+        Engine.Step(EditorFixture.Frame);
+    }
+
+    private SceneObject Object(string name) => Engine.Scenes.AllObjects().First(o => o.Name == name);
+
+    private bool StepUntil(Func<bool> condition, float seconds)
+    {
+        for (var t = 0f; t < seconds; t += EditorFixture.Frame)
+        {
+            if (condition()) return true;
+            Engine.Step(EditorFixture.Frame);
+        }
+        return condition();
+    }
+}
