@@ -1,0 +1,99 @@
+using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.UI;
+using Pellix.Tests.Play;
+
+namespace Pellix.Tests.Flow;
+
+/// <summary>The game played as a player plays it, from the start menu through the real puzzle scene and back, with
+/// the shipped levels and the stored progress.</summary>
+public sealed class GameFlowTests : IDisposable
+{
+    private readonly LogCapture m_log = new();
+    private PuzzlePlayer m_player = null!;
+
+    public void Dispose() => m_log.Dispose();
+
+    private string SceneName => m_player.SceneName;
+
+    /// <summary>Starts the game with the stored index at <paramref name="levelIndex"/> and goes to the start menu.</summary>
+    private void LaunchAtMenu(int levelIndex)
+    {
+        m_player = new PuzzlePlayer(new EngineOptions(), levelIndex: levelIndex);
+        m_player.Engine.Settings.SetInt(PrivacyManager.PrivacyKey, 1);
+        m_player.Engine.Scenes.LoadScene(SceneReferences.StartSceneName);
+        m_player.Step();
+        Assert.Equal("Start", SceneName);
+    }
+
+    private string PlayLabel => m_player.Object("Play Button").GetComponentInChildren<UIText>()!.Text;
+
+    private string LevelTitle => m_player.Object("Level Title").GetComponent<UIText>()!.Text;
+
+    private void TapAndWaitFor(string button, string scene)
+    {
+        m_player.Tap(m_player.Button(button));
+        Assert.True(m_player.StepUntil(() => SceneName == scene, 2f), $"{button} did not lead to {scene}");
+        m_player.Step();
+    }
+
+    private void PressBack()
+    {
+        m_player.Engine.Input.KeyDown(Key.Escape);
+        m_player.Engine.Input.KeyUp(Key.Escape);
+        Assert.True(m_player.StepUntil(() => SceneName == "Start", 2f), "the back key did not lead to the start menu");
+        m_player.Step();
+    }
+
+    /// <summary>Solves the level on the board, waits for the win screen and takes its Next button to the next level.</summary>
+    private void WinAndGoOn()
+    {
+        m_player.Solve();
+        Assert.True(m_player.Manager.m_isPuzzelSolved, $"{LevelTitle} was not solved by its hint");
+        var winScreen = m_player.Object("Win Screen");
+        Assert.True(m_player.StepUntil(() => winScreen.ActiveInHierarchy, 30f), $"{LevelTitle} showed no win screen");
+        var manager = m_player.Manager;
+        m_player.Tap(m_player.Button("Next Button"));
+        Assert.True(m_player.StepUntil(() => GameManager.Instance != manager && GameManager.isInputEnabled, 2f), "Next did not load a new level");
+    }
+
+    [Fact]
+    public void From_the_menu_a_won_level_leads_to_the_next_and_after_going_back_Play_continues_there()
+    {
+        LaunchAtMenu(0);
+        Assert.Equal("Play level 1", PlayLabel);
+        TapAndWaitFor("Play Button", "Puzzle");
+        Assert.Equal("Level 1", LevelTitle);
+
+        WinAndGoOn();
+        Assert.Equal("Level 2", LevelTitle);
+        Assert.Equal(1, m_player.StoredLevelIndex);
+
+        PressBack();
+        Assert.Equal("Play level 2", PlayLabel);
+        TapAndWaitFor("Play Button", "Puzzle");
+        Assert.Equal("Level 2", LevelTitle);
+        Assert.DoesNotContain(m_log.Entries, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
+    }
+
+    [Fact]
+    public void Past_the_last_level_play_goes_round_the_last_ten_levels()
+    {
+        LaunchAtMenu(28);
+        Assert.Equal(30, m_player.LevelCount);
+        Assert.Equal("Play level 29", PlayLabel);
+        TapAndWaitFor("Play Button", "Puzzle");
+
+        WinAndGoOn();
+        Assert.Equal("Level 30", LevelTitle);
+        Assert.Equal(29, m_player.StoredLevelIndex);
+        WinAndGoOn();
+        Assert.Equal("Level 21", LevelTitle);
+        Assert.Equal(20, m_player.StoredLevelIndex);
+
+        PressBack();
+        Assert.Equal("Play level 21", PlayLabel);
+        Assert.DoesNotContain(m_log.Entries, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
+    }
+}
