@@ -28,7 +28,9 @@ export DISPLAY=":$(tr -d '[:space:]' <"$out/display")"
 src/desktop/bin/Debug/net10.0/tavrosk --data-dir "$out/data" 2>"$out/game.err" &
 game_pid=$!
 window=$(xdotool search --sync --name '^Tavrosk$' | head -1)
-sleep 1
+# The window maps before its first frame is drawn: wait for the game to say it has drawn one.
+for _ in $(seq 300); do grep -q 'First frame drawn' "$out/data/tavrosk.log" 2>/dev/null && break; sleep 0.05; done
+sleep 0.3
 read -r w h < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
 shot() { import -window "$window" "$out/$1.png"; }
 # Clicks at a point of the 540 × 960 layout (the window's default size), with a real pause between press and release.
