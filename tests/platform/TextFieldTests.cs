@@ -99,4 +99,23 @@ public sealed class TextFieldTests
 
         Assert.Equal(expected, m_field.Text);
     }
+
+    // The recording draw makes a character half as wide as it is tall: 12 pixels, 23 of them fit the 300-pixel field.
+    [Theory]
+    [InlineData("level 7", "level 7")]
+    [InlineData("abcdefghijklmnopqrstuvwxyz0123", "hijklmnopqrstuvwxyz0123")]
+    public void A_text_too_wide_for_the_field_shows_its_end_and_the_caret_inside_the_field(string typed, string shown)
+    {
+        Tap(FieldPixel);
+        Type(typed);
+
+        var draw = new RecordingDraw();
+        new SceneDrawer().Draw(m_engine, draw);
+
+        var box = draw.Calls.First(c => c.Kind == "FillRoundedRect" && c.Color == m_field.Color).Bounds;
+        var text = draw.Calls.Single(c => c.Kind == "Text");
+        var caret = draw.Calls.Single(c => c.Kind == "FillRect" && c.Color == m_field.TextColor).Bounds;
+        Assert.Equal(shown, text.Text);
+        Assert.True(caret.Right <= box.Right - 10f, $"caret ends at {caret.Right}, the field at {box.Right}");
+    }
 }

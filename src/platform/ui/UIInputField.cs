@@ -61,6 +61,13 @@ public sealed class UIInputField : UIImage, ITapHandler
         var shown = m_text.Length > 0 ? m_text : Placeholder;
         var color = m_text.Length > 0 ? TextColor : PlaceholderColor;
         var size = draw.MeasureText(shown, FontSize);
+        // Nothing clips the text: a line wider than the box shows its end, where typing goes, rather than running
+        // under the next widget with the caret out of sight.
+        while (shown.Length > 1 && size.X > rect.Width - 4f)
+        {
+            shown = shown[1..];
+            size = draw.MeasureText(shown, FontSize);
+        }
         var y = rect.Y + (rect.Height - FontSize) / 2f;
         if (shown.Length > 0) draw.Text(shown, new Vector2(rect.X, y), FontSize, color);
         if (IsFocused)
