@@ -29,6 +29,7 @@ public sealed class TestPlayTests : IDisposable
         // Three pipes to turn once each (one holds 2 lotus), a loose pipe at (0, 5) to waste moves; 3 moves and 2 spare.
         LevelDataCopy.CopyInto(TestLevels.ThreeStraights(), m_editor.Level);
         m_editor.Manager.LoadLevel();
+        m_editor.Manager.m_FileNameField.Text = "three_straights";
         m_editedJson = LevelFile.ToJson(m_editor.Level);
         m_hintKinds = [.. m_editor.Manager.HintCellTypes];
     }
@@ -79,7 +80,7 @@ public sealed class TestPlayTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Exits))]
-    public void Every_way_out_of_a_test_play_returns_to_the_editor_with_the_level_as_it_was_and_the_settings_untouched(string outcome, string exit)
+    public void Every_way_out_of_a_test_play_returns_to_the_editor_with_the_level_and_its_file_name_as_they_were_and_the_settings_untouched(string outcome, string exit)
     {
         var before = PlayerSettings;
         Play();
@@ -109,7 +110,7 @@ public sealed class TestPlayTests : IDisposable
         var editor = Engine.FindObjectOfType<LevelEditorManager>()!;
         Assert.Equal(m_editedJson, LevelFile.ToJson(editor.LevelData));
         Assert.Equal(m_hintKinds, editor.HintCellTypes);
-        Assert.Equal(("3", "2"), (editor.m_MovesField.Text, editor.m_AdditionalMovesField.Text));
+        Assert.Equal(("3", "2", "three_straights"), (editor.m_MovesField.Text, editor.m_AdditionalMovesField.Text, editor.m_FileNameField.Text));
         Assert.IsType<Pellix.Tavrosk.Gameplay.Element.WaterBarrel>(editor.m_Map.GetElement(0, 0));
     }
 

@@ -6,7 +6,7 @@ namespace Pellix.Tavrosk.LevelEditor.TestPlay;
 
 /// <summary>An author's test play of the edited level: the puzzle scene plays a copy of it as a one-level list over a
 /// scratch layer of the settings; the first scene loaded that is not the puzzle ends it and drops the layer, and when
-/// that scene is the editor, the editor takes the level back as it was.</summary>
+/// that scene is the editor, the editor takes the level and its file name back as they were.</summary>
 /// <remarks>Registered in the engine's resources, which outlive scene loads; an ended session is destroyed, so it is no
 /// longer found. Ending on every other scene, not only on the editor, keeps a way out nobody thought of from leaving the
 /// player's settings unwritten.</remarks>
@@ -17,12 +17,14 @@ public sealed class TestPlaySession : DataAsset
 
     private readonly Engine m_engine;
     private readonly LevelData m_editedLevel;
+    private readonly string m_fileName;
     private readonly IDisposable m_scratchLayer;
 
-    private TestPlaySession(Engine engine, LevelData editedLevel)
+    private TestPlaySession(Engine engine, LevelData editedLevel, string fileName)
     {
         m_engine = engine;
         m_editedLevel = editedLevel;
+        m_fileName = fileName;
         var played = new LevelData();
         LevelDataCopy.CopyInto(editedLevel, played);
         Levels = new LevelDataList { m_levelDatas = [new LevelDataReference(played)], m_CycleCount = 1 };
@@ -50,7 +52,7 @@ public sealed class TestPlaySession : DataAsset
         // Play pressed again before the puzzle has come up starts over with the level as it is now.
         var earlier = Find(engine);
         if (earlier.IsAlive()) earlier.Destroy();
-        engine.Resources.Register(ResourcePath, new TestPlaySession(engine, editor.LevelData));
+        engine.Resources.Register(ResourcePath, new TestPlaySession(engine, editor.LevelData, editor.m_FileNameField.Text));
         SceneReferences.Puzzle(engine).LoadScene();
     }
 
@@ -70,5 +72,7 @@ public sealed class TestPlaySession : DataAsset
         if (!editor.IsAlive()) return;
         LevelDataCopy.CopyInto(m_editedLevel, editor.LevelData);
         editor.LoadLevel();
+        // The rebuilt editor starts with an empty name, and Save after a test play would ask for one again.
+        editor.m_FileNameField.Text = m_fileName;
     }
 }
