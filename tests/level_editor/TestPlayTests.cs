@@ -30,6 +30,7 @@ public sealed class TestPlayTests : IDisposable
         LevelDataCopy.CopyInto(TestLevels.ThreeStraights(), m_editor.Level);
         m_editor.Manager.LoadLevel();
         m_editor.Manager.m_FileNameField.Text = "three_straights";
+        m_editor.Manager.m_LotusField.Text = "3";
         m_editedJson = LevelFile.ToJson(m_editor.Level);
         m_hintKinds = [.. m_editor.Manager.HintCellTypes];
     }
@@ -111,6 +112,7 @@ public sealed class TestPlayTests : IDisposable
         Assert.Equal(m_editedJson, LevelFile.ToJson(editor.LevelData));
         Assert.Equal(m_hintKinds, editor.HintCellTypes);
         Assert.Equal(("3", "2", "three_straights"), (editor.m_MovesField.Text, editor.m_AdditionalMovesField.Text, editor.m_FileNameField.Text));
+        Assert.Equal(("3", 3), (editor.m_LotusField.Text, editor.m_SetLotusAction.m_LotusValue));
         Assert.IsType<Pellix.Tavrosk.Gameplay.Element.WaterBarrel>(editor.m_Map.GetElement(0, 0));
     }
 

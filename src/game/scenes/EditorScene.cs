@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Art;
@@ -112,7 +113,9 @@ public static class EditorScene
         var rows = new[] { 10f, 64f, 118f, 172f };
 
         Label(panel, "Lotus Label", "Lotus value", new RectF(12f, rows[0], 150f, RowHeight), 20f);
-        manager.m_LotusField = Field(panel, "Lotus Field", new RectF(162f, rows[0], 90f, RowHeight), "1", "0");
+        // The set-lotus tool keeps its value from one editor to the next; the field shows what it will give.
+        var lotus = manager.m_SetLotusAction.m_LotusValue.ToString(CultureInfo.InvariantCulture);
+        manager.m_LotusField = Field(panel, "Lotus Field", new RectF(162f, rows[0], 90f, RowHeight), lotus, "0");
         manager.m_Load = Button(panel, "Load", "Load", new RectF(344f, rows[0], 80f, RowHeight)).Button;
         Button(panel, "Play", "Play", new RectF(432f, rows[0], 80f, RowHeight)).Button.OnClick.AddListener(() => TestPlaySession.Play(manager));
 
