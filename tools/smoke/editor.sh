@@ -1,0 +1,148 @@
+#!/usr/bin/env bash
+# Makes a level in the level editor as an author would, in a virtual X display: in through the start menu's Level
+# editor button, a water barrel, three pipes and an empty barrel laid as a solved path, Set hint, the pipes turned
+# away with Rotate, a typed move count set and then replaced by Set min moves, the level saved under a typed name
+# (and saved over once), the board changed and the file opened again, Play, the level won by clicking its pipes,
+# Escape back to the editor with the level, its file name and the lotus value kept, and Escape to the menu.
+# Saves a screenshot of each step to look at, prints the messages the log holds and the saved file; fails when the
+# file is missing.
+# Usage: tools/smoke/editor.sh [OUTPUT_DIR]   (needs xvfb, xdotool and imagemagick; builds the game first)
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+out=$(realpath -m "${1:-/tmp/tavrosk-editor}")
+mkdir -p "$out"
+rm -rf "$out/data" "$out"/[0-9]*.png
+mkdir -p "$out/data"
+# The privacy notice is accepted already, so the first click reaches the menu.
+echo '{"privacyChecked": 1}' >"$out/data/settings.json"
+level_name=editor_smoke_level
+level_file="$out/data/levels/$level_name.json"
+
+dotnet build src/desktop -nologo -v quiet >/dev/null
+
+xvfb_pid=""
+game_pid=""
+finish() {
+  [[ -n "$game_pid" ]] && kill -TERM "$game_pid" 2>/dev/null || true
+  [[ -n "$xvfb_pid" ]] && kill -TERM "$xvfb_pid" 2>/dev/null || true
+  wait 2>/dev/null || true
+}
+trap finish EXIT
+
+Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$out/display" 2>/dev/null &
+xvfb_pid=$!
+for _ in $(seq 100); do [[ -s "$out/display" ]] && break; sleep 0.1; done
+export DISPLAY=":$(tr -d '[:space:]' <"$out/display")"
+
+src/desktop/bin/Debug/net10.0/tavrosk --data-dir "$out/data" 2>"$out/game.err" &
+game_pid=$!
+window=$(xdotool search --sync --name '^Tavrosk$' | head -1)
+# The window maps before its first frame is drawn: wait for the game to say it has drawn one.
+for _ in $(seq 300); do grep -q 'First frame drawn' "$out/data/tavrosk.log" 2>/dev/null && break; sleep 0.05; done
+sleep 0.3
+read -r w h < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+shots=()
+shot() { import -window "$window" "$out/$1.png"; shots+=("$1"); }
+# Clicks at a point of the 540 × 960 layout (the window's default size), with a real pause between press and release.
+click() { xdotool mousemove --window "$window" "$(($1 * w / 540))" "$(($2 * h / 960))" mousedown 1 sleep 0.05 mouseup 1; }
+key() { xdotool key --window "$window" "$@"; }
+# Clicks a text field, clears what it holds and types TEXT into it; the next click elsewhere ends the edit.
+type_into() {
+  click "$1" "$2" && sleep 0.2
+  key --repeat 20 --delay 20 BackSpace
+  xdotool type --window "$window" --delay 60 "$3"
+  sleep 0.2
+}
+
+# Cell centres in layout points. The editor fits the 6 × 9 board, with 0.2 of a cell beyond each edge, into its
+# board area (8, 8, 372 × 540): the height decides, 540 / 9.4 points a cell, around the area's centre (194, 278).
+editor_cell() { awk -v x="$1" -v y="$2" 'BEGIN { u = 540 / 9.4; printf "%d %d", 194 + (x - 2.5) * u + 0.5, 278 + (y - 4) * u + 0.5 }'; }
+cell_click() { read -r px py < <(editor_cell "$1" "$2"); click "$px" "$py"; }
+# The puzzle frames the occupied cells (columns 1–3, rows 2–4 here), 2.5 cells wider and taller, centred in the
+# window; the narrow window makes the width decide.
+puzzle_cell() {
+  awk -v x="$1" -v y="$2" 'BEGIN {
+    x0 = 1; x1 = 3; y0 = 2; y1 = 4; width = x1 - x0 + 3.5; height = y1 - y0 + 3.5; aspect = 540 / 960
+    half = aspect >= width / height ? height / 2 : height / 2 * (width / height / aspect)
+    u = 960 / (2 * half)
+    printf "%d %d", 270 + (x - (x0 + x1) / 2) * u + 0.5, 480 + (y - (y0 + y1) / 2) * u + 0.5 }'
+}
+puzzle_click() { read -r px py < <(puzzle_cell "$1" "$2"); click "$px" "$py"; }
+
+# Tool buttons, two to a row beside the board (centres of 68 × 100 buttons at x 388 and 464, rows 108 apart).
+tool() {
+  local i
+  case "$1" in
+    water) i=0 ;; empty) i=1 ;; straight) i=2 ;; corner) i=3 ;; remove) i=6 ;; rotate) i=7 ;;
+  esac
+  click "$((422 + i % 2 * 76))" "$((58 + i / 2 * 108))" && sleep 0.3
+}
+# A quarter turn with the Rotate tool; the next one waits for the 0.75 s turn, which takes no tap while it runs.
+turn() { cell_click "$1" "$2" && sleep 1; }
+# The fields panel (8, 592): rows at 10, 64, 118 and 172, 44 high.
+LOTUS_FIELD=(215 624); PLAY=(480 624)
+MOVES_FIELD=(215 678); MOVES_SET=(304 678); MIN_MOVES=(436 678)
+SET_HINT=(436 732)
+FILE_FIELD=(240 786); SAVE=(371 786); OPEN=(476 786)
+
+shot 01-start-menu
+click 270 688 && sleep 1.5 && shot 02-editor
+
+# The level: the water barrel at column 1, row 2 pours right into a straight pipe, a corner turns the water down,
+# a second straight pipe carries it into the empty barrel at column 3, row 4.
+tool water && cell_click 1 2 && sleep 0.2
+tool straight && cell_click 2 2 && sleep 0.2 && cell_click 3 3 && sleep 0.2
+tool corner && cell_click 3 2 && sleep 0.2
+tool empty && cell_click 3 4 && sleep 0.5 && shot 03-placed
+# Laid at rotation 0, the corner opens right and up: two quarter turns open it left and down; one turns the lower
+# straight pipe upright.
+tool rotate && turn 3 2 && turn 3 2 && turn 3 3 && shot 04-solved
+click "${SET_HINT[@]}" && sleep 0.4 && shot 05-hint-set
+
+# Turned away: a quarter turn of each straight pipe and three of the corner leave one tap each to the solution.
+turn 2 2 && turn 3 2 && turn 3 2 && turn 3 2 && turn 3 3 && shot 06-turned-away
+type_into "${MOVES_FIELD[@]}" 7
+click "${MOVES_SET[@]}" && sleep 0.4 && shot 07-moves-typed
+click "${MIN_MOVES[@]}" && sleep 0.4 && shot 08-min-moves
+
+type_into "${FILE_FIELD[@]}" "$level_name"
+click "${SAVE[@]}" && sleep 0.4 && shot 09-saved
+saved_size=$(stat -c %s "$level_file" 2>/dev/null || echo 0)
+# A second Save asks before writing over the file; the third press does it.
+click "${SAVE[@]}" && sleep 0.4 && shot 10-overwrite-asked
+click "${SAVE[@]}" && sleep 0.4 && shot 11-overwritten
+
+# Changed board: the empty barrel removed and the corner given one more turn, then the saved file opened again.
+tool remove && cell_click 3 4 && sleep 0.2
+tool rotate && turn 3 2 && shot 12-changed
+click "${OPEN[@]}" && sleep 0.6 && shot 13-opened
+
+# A lotus value typed but given to no pipe: the editor should still show it after the test play.
+type_into "${LOTUS_FIELD[@]}" 2
+click "${PLAY[@]}" && sleep 2 && shot 14-puzzle
+puzzle_click 2 2 && sleep 1
+puzzle_click 3 2 && sleep 1
+puzzle_click 3 3 && sleep 1 && shot 15-connected
+sleep 9 && shot 16-win
+key Escape && sleep 1.5 && shot 17-back-in-editor
+# The file name and the lotus value came back with the level: Save asks to write over the file rather than for a name.
+click "${SAVE[@]}" && sleep 0.4 && shot 18-save-after-play
+
+key Escape && sleep 1.5 && shot 19-menu-after-editor
+key Escape
+status=0
+wait "$game_pid" || status=$?
+game_pid=""
+
+log="$out/data/tavrosk.log"
+echo "editor and test play messages in the log:"
+grep -E 'Set value in set value action|Hint has been set|Moves [0-9]+ has been set|Minimum moves|Level saved|already exists|Level opened|Cannot|Unable|No valid|Set hint before|Level [0-9]+ Start|Puzzle Solved|Level Complete|Level Faild' "$log" |
+  sed -E 's/^[0-9-]+ [0-9:.]+ /  /' || echo "  (none)"
+echo "back key on the menu: the game exited with code $status"
+echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png"
+if [[ ! -s "$level_file" ]]; then
+  echo "FAILED: the saved level $level_file is missing" >&2
+  exit 1
+fi
+echo "saved level: $level_file, $(stat -c %s "$level_file") bytes ($saved_size after the first Save):" \
+  "moves $(sed -nE 's/.*"m_Movements": *([0-9]+).*/\1/p' "$level_file"), $(grep -c m_CellIndex "$level_file") hint cells"
