@@ -6,14 +6,12 @@
 #   idle CPU   user + system time (/proc/PID/stat) used over the next 10 s of a still window, in % of one core.
 # The game starts with the privacy notice already accepted, so the still window is the start menu itself.
 # Usage: tools/measure/compare.sh [RUNS]   (needs xvfb and xdotool, and sgt-puzzles: apt-get install -y sgt-puzzles;
-# uses the Debug build unless TAVROSK points at another binary)
+# measures the release build, published into a temporary folder first, unless TAVROSK points at another binary)
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 runs=${1:-5}
-game=${TAVROSK:-src/desktop/bin/Debug/net10.0/tavrosk}
 net=/usr/games/sgt-net
 [[ -x "$net" ]] || { echo "compare: $net is missing (apt-get install -y sgt-puzzles)"; exit 1; }
-[[ -x "$game" ]] || { echo "compare: $game is missing (dotnet build src/desktop)"; exit 1; }
 
 work=$(mktemp -d)
 xvfb_pid=""
@@ -25,6 +23,13 @@ finish() {
   rm -rf "$work"
 }
 trap finish EXIT
+
+game=${TAVROSK:-}
+if [[ -z "$game" ]]; then
+  dotnet publish src/desktop -c Release -o "$work/publish" -nologo -v quiet >/dev/null
+  game="$work/publish/tavrosk"
+fi
+[[ -x "$game" ]] || { echo "compare: $game is missing"; exit 1; }
 
 Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$work/display" 2>/dev/null &
 xvfb_pid=$!
@@ -42,14 +47,15 @@ launch() {
 
 stop() { kill -TERM "$pid" 2>/dev/null || true; wait "$pid" 2>/dev/null || true; pid=""; }
 
-# Milliseconds from launch until a window titled $2 is mapped.
+# Launches program $1 and sets mapped to the milliseconds until a window titled $2 is mapped. Not run in a
+# subshell, so that pid reaches stop.
 map_time() {
   local start end
   start=$(date +%s%N)
   launch "$1"
   until xdotool search --onlyvisible --name "$2" >/dev/null 2>&1; do sleep 0.005; done
   end=$(date +%s%N)
-  echo $(((end - start) / 1000000))
+  mapped=$(((end - start) / 1000000))
 }
 
 median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : int((v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
@@ -57,7 +63,8 @@ median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] 
 measure() {
   local name=$1 title=$2 maps=() frames=() ticks before after
   for _ in $(seq "$runs"); do
-    maps+=("$(map_time "$name" "$title")")
+    map_time "$name" "$title"
+    maps+=("$mapped")
     if [[ $name == game ]]; then
       for _ in $(seq 200); do grep -q 'First frame drawn' "$data/tavrosk.log" 2>/dev/null && break; sleep 0.01; done
       frames+=("$(sed -nE 's/.*First frame drawn ([0-9]+) ms.*/\1/p' "$data/tavrosk.log")")
@@ -70,6 +77,10 @@ measure() {
   sleep 5
   local peak
   peak=$(awk '/VmHWM/ { printf "%.1f", $2 / 1024 }' "/proc/$pid/status")
+  # Without a GPU, Mesa renders OpenGL in software with LLVM; its share is shown apart, as a desktop with a GPU
+  # driver would not carry it.
+  local renderer
+  renderer=$(awk '/^[0-9a-f]+-/ { lib = ($6 ~ /libLLVM|_dri\.so/) } /^Rss:/ && lib { kb += $2 } END { printf "%.1f", kb / 1024 }' "/proc/$pid/smaps")
   ticks=$(getconf CLK_TCK)
   before=$(awk '{ print $14 + $15 }' "/proc/$pid/stat")
   sleep 10
@@ -80,7 +91,7 @@ measure() {
   if [[ $name == game ]]; then
     printf '%-6s first frame drawn %5s ms after start (median of %s: %s)\n' "" "$(printf '%s\n' "${frames[@]}" | median)" "$runs" "${frames[*]}"
   fi
-  printf '%-6s peak resident memory after 5 s: %s MB\n' "" "$peak"
+  printf '%-6s peak resident memory after 5 s: %s MB (of which software OpenGL %s MB)\n' "" "$peak" "$renderer"
   printf '%-6s CPU over 10 s still: %s %% of one core\n' "" "$(awk -v t="$((after - before))" -v hz="$ticks" 'BEGIN { printf "%.2f", t * 100 / hz / 10 }')"
 }
 

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Pellix.Platform;
 
 /// <summary>Plays clips chosen by boolean parameters: setting a parameter that names a state to true starts that
@@ -7,7 +5,6 @@ namespace Pellix.Platform;
 /// component of the object; a frame that jumps over several events fires them all, in order.</summary>
 public sealed class Animator : Component
 {
-    private static readonly Dictionary<(Type, string), MethodInfo?> s_operations = new();
     private readonly Dictionary<string, bool> m_parameters = new();
     private readonly Dictionary<string, AnimationClip> m_states = new();
     private readonly Dictionary<string, (Component Component, Action Operation)[]> m_receivers = new();
@@ -90,7 +87,7 @@ public sealed class Animator : Component
         }
         if (!m_receivers.TryGetValue(operationName, out var receivers))
         {
-            receivers = FindReceivers(owner, operationName);
+            receivers = AnimationEventReceivers.Find(owner, operationName);
             m_receivers[operationName] = receivers;
         }
         foreach (var (component, operation) in receivers)
@@ -99,25 +96,5 @@ public sealed class Animator : Component
             try { operation(); }
             catch (Exception exception) { Log.Exception(exception, component); }
         }
-    }
-
-    // Bound once per operation name and set of components, so a playing stream allocates nothing per event.
-    private static (Component, Action)[] FindReceivers(SceneObject owner, string operationName)
-    {
-        var found = new List<(Component, Action)>();
-        foreach (var component in owner.Components)
-        {
-            var method = FindOperation(component.GetType(), operationName);
-            if (method is not null) found.Add((component, method.CreateDelegate<Action>(component)));
-        }
-        return found.ToArray();
-    }
-
-    private static MethodInfo? FindOperation(Type type, string name)
-    {
-        if (s_operations.TryGetValue((type, name), out var cached)) return cached;
-        var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes);
-        s_operations[(type, name)] = method;
-        return method;
     }
 }

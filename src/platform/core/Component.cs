@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Collections;
 
 namespace Pellix.Platform;
 
 /// <summary>Behaviour attached to a scene object. Override the On* calls; the engine calls them in the
 /// order documented on <see cref="SceneObject"/>.</summary>
+// Animation events call a component's methods by name: an ahead-of-time build must keep them.
+[DynamicallyAccessedMembers(AnimationEventReceivers.OperationMembers)]
 public abstract class Component : EngineObject
 {
     private SceneObject? m_sceneObject;
