@@ -91,6 +91,7 @@ public sealed class TestPlayTests : IDisposable
             case "win":
                 foreach (var x in new[] { 1, 2, 3 }) Turn(x, 0);
                 Assert.True(StepUntil(() => Object("Win Screen").ActiveInHierarchy, 30f), "no win screen");
+                Assert.Equal("Back to editor", Object("Next Button").GetComponentInChildren<UIText>()!.Text);
                 Assert.True(ResourceManager.Lotus > before[1], "the test play paid nothing into the wallet it plays with");
                 break;
             case "lose":

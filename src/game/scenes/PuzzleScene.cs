@@ -61,7 +61,9 @@ public static class PuzzleScene
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
         manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
-        manager.m_winMenuObject = WinScreenBuilder.Build(canvas, manager, testPlay.IsAlive() ? manager.m_StartMenu.LoadScene : manager.RestartLevel);
+        manager.m_winMenuObject = testPlay.IsAlive()
+            ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene)
+            : WinScreenBuilder.Build(canvas, "Next", manager.RestartLevel);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
         manager.m_rateUSMenu = RateRequestTemplate.Create();
         manager.particleClickEffect = ClickEffectTemplate.Create();

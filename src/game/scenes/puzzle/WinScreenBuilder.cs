@@ -1,16 +1,15 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The win screen, hidden until the level is complete: the lotus won counting up, and a button that goes on
-/// with <c>onNext</c> (the next level, or back to the editor after a test play).</summary>
+/// <summary>The win screen, hidden until the level is complete: the lotus won counting up, and a button labelled
+/// <c>nextLabel</c> that goes on with <c>onNext</c> (the next level, or back to the editor after a test play).</summary>
 internal static class WinScreenBuilder
 {
-    public static SceneObject Build(Transform canvas, GameManager manager, Action onNext)
+    public static SceneObject Build(Transform canvas, string nextLabel, Action onNext)
     {
         var (overlay, panel) = PuzzleWidgets.Overlay(canvas, "Win Screen", new Vector2(440f, 400f));
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Well done!", 42f, PuzzleStyle.Text);
@@ -26,7 +25,7 @@ internal static class WinScreenBuilder
         score.Size = new Vector2(200f, 76f);
         score.AnchoredPosition = new Vector2(-26f, 146f);
 
-        var (next, _) = PuzzleWidgets.TextButton(panel.Transform, "Next Button", "Next", new Vector2(240f, 76f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
+        var (next, _) = PuzzleWidgets.TextButton(panel.Transform, "Next Button", nextLabel, new Vector2(240f, 76f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
         next.GetComponent<UIImage>()!.Place(new Vector2(0.5f, 1f), new Vector2(240f, 76f), new Vector2(0f, -36f));
         next.OnClick.AddListener(ClickSound.Play);
         next.OnClick.AddListener(onNext);
