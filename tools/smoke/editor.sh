@@ -18,34 +18,8 @@ echo '{"privacyChecked": 1}' >"$out/data/settings.json"
 level_name=editor_smoke_level
 level_file="$out/data/levels/$level_name.json"
 
-dotnet build src/desktop -nologo -v quiet >/dev/null
-
-xvfb_pid=""
-game_pid=""
-finish() {
-  [[ -n "$game_pid" ]] && kill -TERM "$game_pid" 2>/dev/null || true
-  [[ -n "$xvfb_pid" ]] && kill -TERM "$xvfb_pid" 2>/dev/null || true
-  wait 2>/dev/null || true
-}
-trap finish EXIT
-
-Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$out/display" 2>/dev/null &
-xvfb_pid=$!
-for _ in $(seq 100); do [[ -s "$out/display" ]] && break; sleep 0.1; done
-export DISPLAY=":$(tr -d '[:space:]' <"$out/display")"
-
-src/desktop/bin/Debug/net10.0/tavrosk --data-dir "$out/data" 2>"$out/game.err" &
-game_pid=$!
-window=$(xdotool search --sync --name '^Tavrosk$' | head -1)
-# The window maps before its first frame is drawn: wait for the game to say it has drawn one.
-for _ in $(seq 300); do grep -q 'First frame drawn' "$out/data/tavrosk.log" 2>/dev/null && break; sleep 0.05; done
-sleep 0.3
-read -r w h < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
-shots=()
-shot() { import -window "$window" "$out/$1.png"; shots+=("$1"); }
-# Clicks at a point of the 540 × 960 layout (the window's default size), with a real pause between press and release.
-click() { xdotool mousemove --window "$window" "$(($1 * w / 540))" "$(($2 * h / 960))" mousedown 1 sleep 0.05 mouseup 1; }
-key() { xdotool key --window "$window" "$@"; }
+source tools/smoke/window.sh
+start_game "$out"
 # Clicks a text field, clears what it holds and types TEXT into it; the next click elsewhere ends the edit.
 type_into() {
   click "$1" "$2" && sleep 0.2
