@@ -27,6 +27,8 @@ trap finish EXIT
 game=${TAVROSK:-}
 if [[ -z "$game" ]]; then
   dotnet publish src/desktop -c Release -o "$work/publish" -nologo -v quiet >/dev/null
+  # The compiler server stays behind, busy, after a build: it would take CPU from the programs measured.
+  dotnet build-server shutdown >/dev/null
   game="$work/publish/tavrosk"
 fi
 [[ -x "$game" ]] || { echo "compare: $game is missing"; exit 1; }
