@@ -38,7 +38,7 @@ public sealed partial class LevelEditorManager
         ForgetOverwrite();
         try
         {
-            SavedLevelFolder.Write(path, m_LevelData);
+            LevelDataUtility.OpenPanelAndSaveJson(m_LevelData, path);
             Report($"Level saved as {name}");
         }
         catch (LevelFileException e)
@@ -59,10 +59,11 @@ public sealed partial class LevelEditorManager
             return;
         }
         var name = Path.GetFileName(path);
-        LevelData opened;
+        // Read into a level of its own first: one the editor cannot show must leave the edited level untouched.
+        var opened = new LevelData();
         try
         {
-            opened = LevelFile.Read(path);
+            LevelDataUtility.OpenPanelAndLoadJson(opened, path);
         }
         catch (LevelFileException e)
         {

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.LevelEditor;
 
@@ -37,21 +36,6 @@ public sealed class SavedLevelFolder
         path = Path.Combine(Folder, name);
         refusal = null;
         return true;
-    }
-
-    /// <summary>Writes the level atomically, making the folder first if needed.</summary>
-    /// <exception cref="LevelFileException">The folder or the file cannot be written.</exception>
-    public static void Write(string path, LevelData levelData)
-    {
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new LevelFileException(path, $"its folder cannot be made ({e.Message})", e);
-        }
-        LevelFile.Write(path, levelData);
     }
 
     private bool IsPlainName(string name)

@@ -19,9 +19,25 @@ public static class LevelDataUtility
         return new BoardPosition(cellIndex % width, cellIndex / width);
     }
 
-    /// <summary>Saving a level through a file dialog; the game has no dialog, so this does nothing.</summary>
-    public static void OpenPanelAndSaveJson(LevelData levelData) { }
+    /// <summary>Saves <paramref name="levelData"/> in its stored form to <paramref name="path"/>, the file the author
+    /// picked (there is no file dialog: the editor picks by the name typed in its field), making the folder if needed.
+    /// The file is replaced atomically, so a failed save leaves the old one whole.</summary>
+    /// <exception cref="LevelFileException">The folder or the file cannot be written.</exception>
+    public static void OpenPanelAndSaveJson(LevelData levelData, string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new LevelFileException(path, $"its folder cannot be made ({e.Message})", e);
+        }
+        LevelFile.Write(path, levelData);
+    }
 
-    /// <summary>Loading a level through a file dialog; the game has no dialog, so this does nothing.</summary>
-    public static void OpenPanelAndLoadJson(LevelData levelData) { }
+    /// <summary>Fills <paramref name="levelData"/> in place from the level file at <paramref name="path"/>, so that
+    /// everything holding it keeps holding it.</summary>
+    /// <exception cref="LevelFileException">The file cannot be read; <paramref name="levelData"/> is left as it was.</exception>
+    public static void OpenPanelAndLoadJson(LevelData levelData, string path) => LevelDataCopy.CopyInto(LevelFile.Read(path), levelData);
 }

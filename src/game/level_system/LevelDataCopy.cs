@@ -1,6 +1,4 @@
-using Pellix.Tavrosk.LevelSystem;
-
-namespace Pellix.Tavrosk.LevelEditor;
+namespace Pellix.Tavrosk.LevelSystem;
 
 /// <summary>Fills a level in place from another of the same shape, so that everything holding the edited level keeps
 /// holding it.</summary>
