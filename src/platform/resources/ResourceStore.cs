@@ -25,10 +25,11 @@ public sealed class ResourceStore
     /// <summary>Every live asset of type <typeparamref name="T"/> at or under <paramref name="folder"/>, in registration order.</summary>
     public T[] LoadAll<T>(string folder) where T : class
     {
-        var prefix = folder.TrimEnd('/') + "/";
+        var path = folder.TrimEnd('/');
+        var prefix = path + "/";
         var found = new List<T>();
         foreach (var (assetPath, asset) in m_assets)
-            if ((assetPath == folder || assetPath.StartsWith(prefix, StringComparison.Ordinal)) && asset is T match && asset.IsAlive())
+            if ((assetPath == path || assetPath.StartsWith(prefix, StringComparison.Ordinal)) && asset is T match && asset.IsAlive())
                 found.Add(match);
         return found.ToArray();
     }
