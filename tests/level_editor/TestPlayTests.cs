@@ -54,6 +54,7 @@ public sealed class TestPlayTests : IDisposable
         Assert.Equal((3, 2, 1), (manager.minMove, manager.additionalMove, manager.m_levelNumber));
         Assert.IsType<Pellix.Tavrosk.Gameplay.Element.StraightPipe>(Map.Instance!.GetElement(2, 0));
         Assert.Equal(1, manager.m_levelManager!.m_levelDataList.Length);
+        Assert.Equal("Test play", Object("Level Title").GetComponent<UIText>()!.Text);
     }
 
     [Fact]

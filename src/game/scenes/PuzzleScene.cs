@@ -44,7 +44,7 @@ public static class PuzzleScene
         var canvasObject = new SceneObject("Canvas");
         canvasObject.AddComponent<Canvas>();
         var canvas = canvasObject.Transform;
-        var topBar = TopBarBuilder.Build(canvas, levelManager.LevelIndex + 1);
+        var topBar = TopBarBuilder.Build(canvas, testPlay.IsAlive() ? "Test play" : "Level " + (levelManager.LevelIndex + 1));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
         BottomBarBuilder.Build(canvas, manager, hint);

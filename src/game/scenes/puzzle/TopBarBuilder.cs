@@ -18,14 +18,14 @@ internal static class TopBarBuilder
     private static readonly Vector2 TopLeft = new(0f, 0f);
     private static readonly Vector2 TopRight = new(1f, 0f);
 
-    public static TopBar Build(Transform canvas, int levelNumber)
+    public static TopBar Build(Transform canvas, string title)
     {
         var back = PuzzleWidgets.IconButton(canvas, "Back Button", BackIcon.Draw, BackDiameter);
         back.GetComponent<UIImage>()!.Place(TopLeft, new Vector2(BackDiameter, BackDiameter),
             new Vector2(PuzzleStyle.Margin, Top + (CardHeight - BackDiameter) / 2f));
 
-        var title = PuzzleWidgets.Label(canvas, "Level Title", "Level " + levelNumber, PuzzleStyle.TitleSize, PuzzleStyle.Text, TextAlign.Left);
-        title.Place(TopLeft, new Vector2(200f, CardHeight), new Vector2(PuzzleStyle.Margin + BackDiameter + 14f, Top));
+        var titleText = PuzzleWidgets.Label(canvas, "Level Title", title, PuzzleStyle.TitleSize, PuzzleStyle.Text, TextAlign.Left);
+        titleText.Place(TopLeft, new Vector2(200f, CardHeight), new Vector2(PuzzleStyle.Margin + BackDiameter + 14f, Top));
 
         var wallet = Card(canvas, "Wallet", "LOTUS", WalletWidth, new Vector2(-PuzzleStyle.Margin, Top));
         var walletIcon = PuzzleWidgets.Icon(wallet.Card.Transform, "Lotus Icon", LotusIcon.Draw);
@@ -36,7 +36,7 @@ internal static class TopBarBuilder
         var moves = Card(canvas, "Moves", "MOVES", MovesWidth, new Vector2(-PuzzleStyle.Margin - WalletWidth - CardGap, Top));
         moves.Number.Place(new Vector2(0.5f, 1f), new Vector2(MovesWidth - 12f, 44f), new Vector2(0f, -4f));
 
-        return new TopBar(title, moves.Number, wallet.Number, walletIcon, back);
+        return new TopBar(titleText, moves.Number, wallet.Number, walletIcon, back);
     }
 
     /// <summary>A card at the top right with a small caption over a big number.</summary>
