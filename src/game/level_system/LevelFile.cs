@@ -99,6 +99,9 @@ public static class LevelFile
         var rows = Array(Required(root, "m_Rows", ""), "m_Rows", MaxGridSize)
             .Select((row, i) => ParseRow(row, Item("m_Rows", i)))
             .ToArray();
+        // Hint entries address cells by the level's width: with no columns there is nothing they could name.
+        if (hint.Length > 0 && (rows.Length == 0 || rows[0].m_Cells.Length == 0))
+            throw new FormatProblem("m_Hint names cells but the level has no columns");
         return new LevelData(movements, additionalMovements, hint, rows);
     }
 
@@ -123,10 +126,17 @@ public static class LevelFile
         return new LevelData.Row(cells);
     }
 
-    private static CellStorageData ParseCell(JsonElement cell, string where) => new(
-        Int(Required(cell, "m_Type", where), Field(where, "m_Type")),
-        Int(Required(cell, "m_RightRotation", where), Field(where, "m_RightRotation")),
-        Int(Required(cell, "m_Lotus", where), Field(where, "m_Lotus")));
+    private static CellStorageData ParseCell(JsonElement cell, string where)
+    {
+        var type = Int(Required(cell, "m_Type", where), Field(where, "m_Type"));
+        var rotation = Int(Required(cell, "m_RightRotation", where), Field(where, "m_RightRotation"));
+        // A negative count reads back as a negative angle, which a source or teleport has no outlet for: the water
+        // could never leave it and the level would fail as it starts.
+        var outletKind = (CellType)type switch { CellType.WaterBarrel => "water barrel", CellType.TeleportPipe => "teleport pipe", _ => null };
+        if (rotation < 0 && outletKind is not null)
+            throw new FormatProblem($"{Field(where, "m_RightRotation")} is {rotation}, a {outletKind} takes 0 or more quarter turns");
+        return new CellStorageData(type, rotation, Int(Required(cell, "m_Lotus", where), Field(where, "m_Lotus")));
+    }
 
     private static void TryDelete(string path)
     {
