@@ -54,6 +54,8 @@ internal static class DesktopHost
 
     private static int RunWindow(Engine engine, string scene, GameOptions options)
     {
+        // Asking fontconfig starts a process: let it run while the window opens.
+        var fontPath = Task.Run(SystemFontFinder.Find);
         if (!GameWindow.Open())
         {
             Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 driver?).");
@@ -62,7 +64,7 @@ internal static class DesktopHost
         RaylibAudioBackend? audio = null;
         try
         {
-            using var font = TextFont.Load();
+            using var font = TextFont.Load(fontPath.Result);
             audio = AudioDevice.Open();
             engine.Audio.Backend = audio;
             // The device starts at full volume; hand it the game's listener volume.

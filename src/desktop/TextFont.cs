@@ -34,10 +34,10 @@ internal sealed unsafe class TextFont : IDisposable
         for (var codepoint = 0; codepoint < CachedCodepoints; codepoint++) m_advances[codepoint] = LookUpAdvance(codepoint);
     }
 
-    /// <summary>Loads the system's bold sans-serif font; falls back to raylib's built-in font with one warning.</summary>
-    public static TextFont Load()
+    /// <summary>Loads the font file found by <see cref="SystemFontFinder"/>; falls back to raylib's built-in font with
+    /// one warning when <paramref name="path"/> is null or cannot be loaded.</summary>
+    public static TextFont Load(string? path)
     {
-        var path = SystemFontFinder.Find();
         if (path is not null)
         {
             var font = Raylib.LoadFontEx(path, LoadSize, Codepoints, Codepoints.Length);
