@@ -11,18 +11,11 @@ public sealed class ArcChannel(Vector2 center, float radius, float startAngle, f
 
     public override Vector2 PointAt(float t)
     {
-        var angle = Radians(AngleAt(t));
+        var angle = float.DegreesToRadians(AngleAt(t));
         return center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
     }
 
-    public override float Length => MathF.Abs(endAngle - startAngle) * MathF.PI / 180f * radius;
-
-    public override Vector2 DirectionAt(float t)
-    {
-        var angle = Radians(AngleAt(t));
-        var sign = MathF.Sign(endAngle - startAngle);
-        return new Vector2(-MathF.Sin(angle), MathF.Cos(angle)) * sign;
-    }
+    public override float Length => float.DegreesToRadians(MathF.Abs(endAngle - startAngle)) * radius;
 
     public override void FillBand(IDraw draw, float from, float to, float width, Color color, Vector2 offset = default)
     {
@@ -33,6 +26,4 @@ public sealed class ArcChannel(Vector2 center, float radius, float startAngle, f
     }
 
     private float AngleAt(float t) => startAngle + (endAngle - startAngle) * t;
-
-    private static float Radians(float degrees) => degrees * MathF.PI / 180f;
 }

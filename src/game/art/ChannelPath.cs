@@ -13,7 +13,4 @@ public abstract class ChannelPath
 
     /// <summary>Fills the stretch of the channel between <paramref name="from"/> and <paramref name="to"/> as a band.</summary>
     public abstract void FillBand(IDraw draw, float from, float to, float width, Color color, Vector2 offset = default);
-
-    /// <summary>The direction water runs in at <paramref name="t"/>, from A toward B, of length 1.</summary>
-    public abstract Vector2 DirectionAt(float t);
 }

@@ -19,31 +19,32 @@ public sealed class ChannelRenderer : Renderer
     /// <summary>Width of the open channel the water runs in.</summary>
     public const float ChannelWidth = 0.26f;
 
-    public ChannelPath Path { get; set; } = StraightChannel.AcrossCell();
+    public ChannelPath Path { get; set; } = StraightChannel.AcrossCell;
     public bool FlangeAtA { get; set; } = true;
     public bool FlangeAtB { get; set; } = true;
 
     public override void Draw(IDraw draw)
     {
         var shadow = Upright.ToLocal(Transform, s_shadowOffset);
+        var flange = FlangeLength / MathF.Max(Path.Length, 0.01f);
         Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.Shadow, shadow);
-        FillFlanges(draw, FlangeWidth, Palette.Shadow, shadow);
-        FillFlanges(draw, FlangeWidth, Palette.PipeEdge);
-        FillFlanges(draw, FlangeWidth - 0.04f, Palette.FlangeBand);
-        FillFlanges(draw, FlangeWidth - 0.1f, Palette.PipeShine);
+        FillFlanges(draw, flange, FlangeWidth, Palette.Shadow, shadow);
+        FillFlanges(draw, flange, FlangeWidth, Palette.PipeEdge);
+        FillFlanges(draw, flange, FlangeWidth - 0.04f, Palette.FlangeBand);
+        FillFlanges(draw, flange, FlangeWidth - 0.1f, Palette.PipeShine);
         Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.PipeEdge);
         Path.FillBand(draw, 0f, 1f, WallWidth, Palette.PipeWall);
         // A light line along each wall rounds it like a lip of glazed clay.
         Path.FillBand(draw, 0f, 1f, ShineWidth, Palette.PipeShine);
         Path.FillBand(draw, 0f, 1f, ShineInnerWidth, Palette.PipeWall);
-        FillFlanges(draw, WallWidth, Palette.FlangeBand);
+        FillFlanges(draw, flange, WallWidth, Palette.FlangeBand);
         Path.FillBand(draw, 0f, 1f, LipWidth, Palette.PipeLip);
         Path.FillBand(draw, 0f, 1f, ChannelWidth, Palette.Channel);
     }
 
-    private void FillFlanges(IDraw draw, float width, Color color, Vector2 offset = default)
+    // length: the collar's share of the path, 0 to 1.
+    private void FillFlanges(IDraw draw, float length, float width, Color color, Vector2 offset = default)
     {
-        var length = FlangeLength / MathF.Max(Path.Length, 0.01f);
         if (FlangeAtA) Path.FillBand(draw, 0f, length, width, color, offset);
         if (FlangeAtB) Path.FillBand(draw, 1f - length, 1f, width, color, offset);
     }

@@ -10,7 +10,7 @@ public sealed class ChannelWaterRenderer : Renderer
     private const float WaterWidth = 0.22f;
     private const float ShineWidth = 0.05f;
 
-    public ChannelPath Path { get; set; } = StraightChannel.AcrossCell();
+    public ChannelPath Path { get; set; } = StraightChannel.AcrossCell;
 
     /// <summary>How far the water has run, 0 (none) to 1 (the whole channel).</summary>
     public float Amount { get; private set; }

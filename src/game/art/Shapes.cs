@@ -11,7 +11,7 @@ public static class Shapes
     /// <summary>A pointed leaf shape from <paramref name="root"/> outward along <paramref name="angle"/> (degrees).</summary>
     public static void FillPetal(IDraw draw, Vector2 root, float angle, float length, float width, Color color)
     {
-        var radians = angle * MathF.PI / 180f;
+        var radians = float.DegreesToRadians(angle);
         var along = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
         var across = new Vector2(-along.Y, along.X);
         var previousLeft = root;

@@ -6,8 +6,8 @@ namespace Pellix.Tavrosk.Art;
 /// <summary>A cyan wash and rim over the tile of an element the water reaches, so the lit path reads at a glance.</summary>
 public sealed class TileGlowRenderer : Renderer
 {
-    private const float Size = 0.9f;
-    private const float Radius = 0.16f;
+    private const float Size = TileRenderer.Size;
+    private const float Radius = TileRenderer.Radius;
 
     public override void Draw(IDraw draw)
     {

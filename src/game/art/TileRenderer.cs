@@ -6,8 +6,8 @@ namespace Pellix.Tavrosk.Art;
 /// <summary>The raised tile an element sits on, lit from above; it keeps still on screen while its element turns.</summary>
 public sealed class TileRenderer : Renderer
 {
-    private const float Size = 0.9f;
-    private const float Radius = 0.16f;
+    internal const float Size = 0.9f;
+    internal const float Radius = 0.16f;
 
     public override void Draw(IDraw draw)
     {

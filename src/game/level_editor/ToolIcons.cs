@@ -105,7 +105,7 @@ public static class ToolIcons
     /// <summary>A point at <paramref name="degrees"/> counter-clockwise from the right, as seen on the screen.</summary>
     private static Vector2 Point(Vector2 center, float radius, float degrees)
     {
-        var radians = degrees * MathF.PI / 180f;
+        var radians = float.DegreesToRadians(degrees);
         return center + new Vector2(MathF.Cos(radians), -MathF.Sin(radians)) * radius;
     }
 

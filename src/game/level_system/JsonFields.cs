@@ -28,15 +28,29 @@ internal static class JsonFields
         return value.GetString()!;
     }
 
-    /// <summary>The items of an array of at most <paramref name="maxLength"/> entries.</summary>
-    public static JsonElement[] Array(JsonElement value, string where, int maxLength)
+    /// <summary>The whole number in field <paramref name="name"/> of <paramref name="record"/>, which must be there.</summary>
+    public static int RequiredInt(JsonElement record, string name, string where) =>
+        Int(Required(record, name, where), Field(where, name));
+
+    /// <summary>The required array field <paramref name="name"/> of <paramref name="record"/>, of at most
+    /// <paramref name="maxLength"/> entries, each read by <paramref name="parseItem"/> with its own path.</summary>
+    public static T[] Array<T>(JsonElement record, string name, string where, int maxLength, Func<JsonElement, string, T> parseItem)
     {
+        var value = Required(record, name, where);
+        var arrayWhere = Field(where, name);
         if (value.ValueKind != JsonValueKind.Array)
-            throw new FormatProblem($"{where} is {KindName(value)}, expected an array");
+            throw new FormatProblem($"{arrayWhere} is {KindName(value)}, expected an array");
         var length = value.GetArrayLength();
         if (length > maxLength)
-            throw new FormatProblem($"{where} has {length} entries, more than the {maxLength} allowed");
-        return value.EnumerateArray().ToArray();
+            throw new FormatProblem($"{arrayWhere} has {length} entries, more than the {maxLength} allowed");
+        var items = new T[length];
+        var index = 0;
+        foreach (var item in value.EnumerateArray())
+        {
+            items[index] = parseItem(item, Item(arrayWhere, index));
+            index++;
+        }
+        return items;
     }
 
     public static string Item(string where, int index) => $"{where}[{index}]";

@@ -32,7 +32,7 @@ internal static class JsonFileReader
         return Parse(bytes, path, parse);
     }
 
-    public static T Parse<T>(ReadOnlyMemory<byte> json, string sourceName, Func<JsonElement, T> parse)
+    private static T Parse<T>(byte[] json, string sourceName, Func<JsonElement, T> parse)
     {
         try
         {

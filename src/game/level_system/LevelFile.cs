@@ -36,25 +36,19 @@ public static class LevelFile
         }
     }
 
-    /// <summary>Writes <paramref name="levelData"/> through a temporary file renamed over <paramref name="path"/>.</summary>
+    /// <summary>Writes <paramref name="levelData"/> as a whole or not at all (see <see cref="AtomicFile"/>).</summary>
     public static void Write(string path, LevelData levelData)
     {
-        var temporary = path + ".tmp";
+        var bytes = Encoding.UTF8.GetBytes(ToJson(levelData));
         try
         {
-            File.WriteAllText(temporary, ToJson(levelData), new UTF8Encoding(false));
-            File.Move(temporary, path, overwrite: true);
+            AtomicFile.Write(path, stream => stream.Write(bytes));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
-            TryDelete(temporary);
             throw new LevelFileException(path, $"the file cannot be written ({e.Message})", e);
         }
     }
-
-    /// <summary>The level from JSON text; <paramref name="sourceName"/> names it in the error.</summary>
-    public static LevelData FromJson(string json, string sourceName = "(text)") =>
-        JsonFileReader.Parse(Encoding.UTF8.GetBytes(json), sourceName, ParseLevel);
 
     public static string ToJson(LevelData levelData)
     {
@@ -93,12 +87,8 @@ public static class LevelFile
     {
         var movements = Count(root, "m_Movements");
         var additionalMovements = Count(root, "m_AdditionalMovements");
-        var hint = Array(Required(root, "m_Hint", ""), "m_Hint", MaxHintLength)
-            .Select((entry, i) => ParseHintEntry(entry, Item("m_Hint", i)))
-            .ToArray();
-        var rows = Array(Required(root, "m_Rows", ""), "m_Rows", MaxGridSize)
-            .Select((row, i) => ParseRow(row, Item("m_Rows", i)))
-            .ToArray();
+        var hint = Array(root, "m_Hint", "", MaxHintLength, ParseHintEntry);
+        var rows = Array(root, "m_Rows", "", MaxGridSize, ParseRow);
         // Hint entries address cells by the level's width: with no columns there is nothing they could name.
         if (hint.Length > 0 && (rows.Length == 0 || rows[0].m_Cells.Length == 0))
             throw new FormatProblem("m_Hint names cells but the level has no columns");
@@ -108,45 +98,26 @@ public static class LevelFile
     // A move allowance below zero would hand the player a budget that is already spent.
     private static int Count(JsonElement root, string name)
     {
-        var value = Int(Required(root, name, ""), name);
+        var value = RequiredInt(root, name, "");
         if (value < 0) throw new FormatProblem($"{name} is {value}, it must be 0 or more");
         return value;
     }
 
-    private static HintCellStorageData ParseHintEntry(JsonElement entry, string where) => new(
-        Int(Required(entry, "m_CellIndex", where), Field(where, "m_CellIndex")),
-        Int(Required(entry, "m_RotationIndex", where), Field(where, "m_RotationIndex")));
+    private static HintCellStorageData ParseHintEntry(JsonElement entry, string where) =>
+        new(RequiredInt(entry, "m_CellIndex", where), RequiredInt(entry, "m_RotationIndex", where));
 
-    private static LevelData.Row ParseRow(JsonElement row, string where)
-    {
-        var cellsWhere = Field(where, "m_Cells");
-        var cells = Array(Required(row, "m_Cells", where), cellsWhere, MaxGridSize)
-            .Select((cell, i) => ParseCell(cell, Item(cellsWhere, i)))
-            .ToArray();
-        return new LevelData.Row(cells);
-    }
+    private static LevelData.Row ParseRow(JsonElement row, string where) =>
+        new(Array(row, "m_Cells", where, MaxGridSize, ParseCell));
 
     private static CellStorageData ParseCell(JsonElement cell, string where)
     {
-        var type = Int(Required(cell, "m_Type", where), Field(where, "m_Type"));
-        var rotation = Int(Required(cell, "m_RightRotation", where), Field(where, "m_RightRotation"));
+        var type = RequiredInt(cell, "m_Type", where);
+        var rotation = RequiredInt(cell, "m_RightRotation", where);
         // A negative count reads back as a negative angle, which a source or teleport has no outlet for: the water
         // could never leave it and the level would fail as it starts.
         var outletKind = (CellType)type switch { CellType.WaterBarrel => "water barrel", CellType.TeleportPipe => "teleport pipe", _ => null };
         if (rotation < 0 && outletKind is not null)
             throw new FormatProblem($"{Field(where, "m_RightRotation")} is {rotation}, a {outletKind} takes 0 or more quarter turns");
-        return new CellStorageData(type, rotation, Int(Required(cell, "m_Lotus", where), Field(where, "m_Lotus")));
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // The temporary file is only clutter; the real file was never touched.
-        }
+        return new CellStorageData(type, rotation, RequiredInt(cell, "m_Lotus", where));
     }
 }

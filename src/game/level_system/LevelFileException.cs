@@ -6,11 +6,8 @@ public sealed class LevelFileException : Exception
     public LevelFileException(string filePath, string problem, Exception? inner = null)
         : base($"Level file '{filePath}' cannot be used: {problem}", inner)
     {
-        FilePath = filePath;
         Problem = problem;
     }
-
-    public string FilePath { get; }
 
     /// <summary>What is wrong, without the file name.</summary>
     public string Problem { get; }

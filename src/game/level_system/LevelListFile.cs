@@ -15,9 +15,7 @@ public static class LevelListFile
 
     private static LevelListContents Parse(JsonElement root)
     {
-        var levels = Array(Required(root, "levels", ""), "levels", MaxLevels)
-            .Select((name, i) => LevelName(name, Item("levels", i)))
-            .ToArray();
+        var levels = Array(root, "levels", "", MaxLevels, LevelName);
         return new LevelListContents(levels, Optional(root, "currentLevelIndex", 0), Optional(root, "cycleCount", DefaultCycleCount));
     }
 

@@ -25,11 +25,7 @@ public sealed class FacebookManager : Component
     internal void InitializeFacebookSDK()
     {
         var sdk = Engine.Current.Social;
-        if (sdk.IsInitialized)
-        {
-            sdk.ActivateApp();
-            Log.Info("FacebookManager: App activated.");
-        }
+        if (sdk.IsInitialized) InitCallback();
         else sdk.Initialize(InitCallback, OnHideGame);
     }
 

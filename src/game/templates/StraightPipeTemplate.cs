@@ -22,7 +22,7 @@ public static class StraightPipeTemplate
     /// <summary>Adds the pipe with its channel, glow and stream animations; a cross builds its two arms with this.</summary>
     internal static StraightPipe AddPipe(SceneObject owner, int deckOffset)
     {
-        var path = StraightChannel.AcrossCell();
+        var path = StraightChannel.AcrossCell;
         var water = ElementParts.AddChannel(owner, path, deckOffset);
         var pipe = owner.AddComponent<StraightPipe>();
         pipe.m_glowObject = ElementParts.AddChannelGlow(owner, deckOffset, path);

@@ -17,7 +17,7 @@ public sealed class BackgroundColor : Component
 
     protected override void OnCreate()
     {
-        if (m_backgroundMaterial is null || m_backgroundImage is null || m_colors.Length == 0) return;
+        if (!m_backgroundMaterial.IsAlive() || !m_backgroundImage.IsAlive() || m_colors.Length == 0) return;
         var pair = m_colors[Engine.Random.Range(0, m_colors.Length)];
         var material = new Material(m_backgroundMaterial);
         // The pair goes in crossed: color1 becomes the bottom ("_Color2") and color2 the top ("_Color").

@@ -24,7 +24,10 @@ public sealed class RateUSMenu : Component
         set => Engine.Current.Settings.SetInt(RateCheckKey, value ? 1 : 0);
     }
 
-    protected override void OnStart() => rateButton?.OnClick.AddListener(RateButton);
+    protected override void OnStart()
+    {
+        if (rateButton.IsAlive()) rateButton.OnClick.AddListener(RateButton);
+    }
 
     public void StarClick(int starNumber)
     {

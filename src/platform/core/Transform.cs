@@ -25,7 +25,7 @@ public sealed class Transform
         get
         {
             var local = Matrix3x2.CreateScale(LocalScale)
-                * Matrix3x2.CreateRotation(LocalRotation * MathF.PI / 180f)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(LocalRotation))
                 * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y);
             return m_parent is null ? local : local * m_parent.LocalToWorld;
         }

@@ -15,7 +15,6 @@ public sealed class SettingsStore
     public const string DamagedSuffix = ".damaged";
 
     /// <summary>Suffix of the temporary file each write goes through before it is renamed.</summary>
-    public const string TemporarySuffix = ".tmp";
 
     private readonly Dictionary<string, int> m_values = new(StringComparer.Ordinal);
 
@@ -197,12 +196,11 @@ public sealed class SettingsStore
     private void Save()
     {
         if (FilePath is null) return;
-        var temporaryPath = FilePath + TemporarySuffix;
         try
         {
             var folder = Path.GetDirectoryName(FilePath);
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
+            AtomicFile.Write(FilePath, stream =>
             {
                 using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
                 {
@@ -213,29 +211,14 @@ public sealed class SettingsStore
                     writer.WriteEndObject();
                 }
                 stream.WriteByte((byte)'\n');
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(temporaryPath, FilePath, overwrite: true);
+            });
             m_writeFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temporaryPath);
             if (m_writeFailed) return;
             m_writeFailed = true;
             Log.Error($"Could not write settings file '{FilePath}': {e.Message.TrimEnd('.')}. Settings are kept in memory and written again on the next change.");
-        }
-    }
-
-    private static void TryDelete(string path)
-    {
-        try
-        {
-            File.Delete(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Nothing more to do: the leftover is overwritten by the next write.
         }
     }
 

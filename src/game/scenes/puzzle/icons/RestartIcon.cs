@@ -16,7 +16,7 @@ internal static class RestartIcon
         var width = size * 0.09f;
         draw.FillRing(center, radius - width / 2f, radius + width / 2f, StartAngle, EndAngle, tint);
         // The head sits on the arc's end and points along it, the way the arc runs on screen (y down).
-        var end = EndAngle * MathF.PI / 180f;
+        var end = float.DegreesToRadians(EndAngle);
         var outward = new Vector2(MathF.Cos(end), MathF.Sin(end));
         var along = new Vector2(-outward.Y, outward.X);
         var onArc = center + outward * radius;
