@@ -13,8 +13,6 @@ public sealed class CellActionButton : Component
     internal Color m_IdleColor = Color.White;
     internal Color m_PickedColor = Color.White;
 
-    private bool m_wasHovered;
-
     public ClickCellAction? CellAction => m_CellAction;
 
     public UIButton? Button => m_Button;
@@ -39,12 +37,18 @@ public sealed class CellActionButton : Component
         m_Background.OutlineThickness = picked ? 3f : 0f;
     }
 
-    // The engine tells hover to the button it routes taps to; this watches that button for the edges.
-    protected override void OnFrame()
+    protected override void OnStart()
     {
-        var hovered = m_Button.IsAlive() && m_Button.IsHovered;
-        if (hovered == m_wasHovered) return;
-        m_wasHovered = hovered;
+        if (m_Button.IsAlive()) m_Button.HoverChanged += OnButtonHoverChanged;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_Button is not null) m_Button.HoverChanged -= OnButtonHoverChanged;
+    }
+
+    private void OnButtonHoverChanged(bool hovered)
+    {
         if (hovered) OnHover?.Invoke(m_CellAction);
         else OnHoverEnd?.Invoke(m_CellAction);
     }

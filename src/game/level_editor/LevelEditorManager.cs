@@ -41,7 +41,6 @@ public sealed partial class LevelEditorManager : Component
     internal UIButton m_Save = null!;
 
     private ClickCellAction? m_CurrentClickAction;
-    private ClickCellAction? m_HoveredAction;
     private LevelData m_LevelData = new();
     private ExtendedCoroutine? m_ShowingMessage;
     private readonly List<CellType> m_HintCellTypes = new();
@@ -116,17 +115,10 @@ public sealed partial class LevelEditorManager : Component
     /// <summary>While the pointer is on a tool button, the tooltip line describes that tool.</summary>
     public void OnHoverActionButton(ClickCellAction? cellAction)
     {
-        m_HoveredAction = cellAction;
         ShowTooltipOf(cellAction);
     }
 
-    private void OnHoverEndActionButton(ClickCellAction? cellAction)
-    {
-        // Buttons report in creation order: the pointer may already be on an earlier button when this one says it left.
-        if (cellAction != m_HoveredAction) return;
-        m_HoveredAction = null;
-        ShowTooltipOf(m_CurrentClickAction);
-    }
+    private void OnHoverEndActionButton(ClickCellAction? cellAction) => ShowTooltipOf(m_CurrentClickAction);
 
     /// <summary>Feeds the set-lotus tool from the lotus field; text that is not a count of 0 or more is ignored.</summary>
     public void SetLotusValue(string text)

@@ -27,13 +27,12 @@ public static class EditorScene
 
     public static void Build(Scene scene)
     {
-        var templates = ElementTemplates.Create();
+        var templates = CellTapTemplates.Create();
         var tools = EditorTools.LoadOrCreate(Engine.Current.Resources, templates);
 
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Palette.Background;
         var map = BoardBuilder.Build(templates);
-        AddTapTargets(map);
 
         var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
         var layout = new SceneObject("Layout", canvas.Transform).AddComponent<UIElement>();
@@ -58,21 +57,6 @@ public static class EditorScene
         manager.m_Message.Color = Color.FromHex(0xFFE7B0);
         manager.m_Message.SceneObject.SetActive(false);
         Start.BackKeyToStartMenu.Build();
-    }
-
-    // Pipes take taps on their own colliders in play; a layer in front sends every tap in the editor to its cell.
-    private static void AddTapTargets(Map map)
-    {
-        foreach (var row in map.grid!.rows!)
-        {
-            foreach (var cell in row.columns!)
-            {
-                var target = new SceneObject("Tap Target", cell.Transform);
-                target.Transform.LocalPosition = new Vector3(0f, 0f, -1f);
-                target.AddComponent<Collider2D>().IsTrigger = true;
-                target.AddComponent<CellTapForwarder>().m_Cell = cell;
-            }
-        }
     }
 
     private static CellActionButton[] BuildToolButtons(Transform root, IReadOnlyList<ClickCellAction> tools)

@@ -4,6 +4,7 @@ using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
 
 namespace Pellix.Tavrosk.Scenes;

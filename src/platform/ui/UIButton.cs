@@ -27,11 +27,17 @@ public sealed class UIButton : Component, ITapHandler, IPointerStateHandler
         OnClick.Invoke();
     }
 
+    /// <summary>Raised with true when the pointer comes onto the button and with false when it leaves; taps are routed
+    /// so that the button left always hears it before the button entered.</summary>
+    public event Action<bool>? HoverChanged;
+
     public void OnPointerState(bool hovered, bool pressed)
     {
+        var hoverChanged = hovered != IsHovered;
         IsHovered = hovered;
         IsPressed = pressed;
         UpdateVisual();
+        if (hoverChanged) HoverChanged?.Invoke(hovered);
     }
 
     protected internal override void OnStart() => UpdateVisual();

@@ -1,10 +1,9 @@
 using Pellix.Platform;
-using Pellix.Tavrosk.Templates;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Templates;
 
-/// <summary>The element templates of the puzzle, with the pipes' own tap colliders switched off: every tap then
-/// reaches the board's cell, and the game manager answers it with a turn and the click effect.</summary>
+/// <summary>The element templates with the pipes' own tap colliders switched off: every tap then reaches the board's
+/// cell, where the puzzle's game manager answers with a turn and the click effect, and the editor with its tool.</summary>
 internal static class CellTapTemplates
 {
     public static ElementTemplates Create()
