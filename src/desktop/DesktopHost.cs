@@ -67,8 +67,6 @@ internal static class DesktopHost
             using var font = TextFont.Load(fontPath.Result);
             audio = AudioDevice.Open();
             engine.Audio.Backend = audio;
-            // The device starts at full volume; hand it the game's listener volume.
-            engine.Audio.ListenerVolume = engine.Audio.ListenerVolume;
             engine.Scenes.LoadScene(scene);
 
             var loop = new GameLoop(engine, new RaylibDraw(font), audio);
@@ -101,6 +99,6 @@ internal static class DesktopHost
 
     private static IEnumerable<string> SceneNames(Engine engine)
     {
-        for (var i = 0; i < engine.Scenes.SceneCount; i++) yield return Path.GetFileNameWithoutExtension(engine.Scenes.GetScenePath(i));
+        for (var i = 0; i < engine.Scenes.SceneCount; i++) yield return engine.Scenes.GetSceneName(i);
     }
 }

@@ -31,10 +31,10 @@ internal sealed class InputReader
             if (!Raylib.IsKeyDown((KeyboardKey)pressed)) input.KeyUp(key);
             any = true;
         }
+        // Held Backspace repeats, as in any text box.
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) { input.KeyDown(Key.Backspace); any = true; }
         foreach (var (raylibKey, key) in Keys)
         {
-            // Held Backspace repeats, as in any text box.
-            if (key == Key.Backspace && Raylib.IsKeyPressedRepeat(raylibKey)) { input.KeyDown(key); any = true; }
             if (Raylib.IsKeyReleased(raylibKey)) { input.KeyUp(key); any = true; }
         }
         return ReadTyping(input) || any;

@@ -34,9 +34,10 @@ internal static class SystemFontFinder
         {
             using var process = Process.Start(start);
             if (process is null) return null;
-            var output = process.StandardOutput.ReadToEnd();
+            // Read while waiting, so a fontconfig that hangs is given up on instead of holding the start.
+            var output = process.StandardOutput.ReadToEndAsync();
             if (!process.WaitForExit(2000)) { process.Kill(); return null; }
-            return process.ExitCode == 0 ? output.Trim() : null;
+            return process.ExitCode == 0 ? output.Result.Trim() : null;
         }
         catch (Exception exception) when (exception is Win32Exception or InvalidOperationException)
         {

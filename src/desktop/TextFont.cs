@@ -47,9 +47,8 @@ internal sealed unsafe class TextFont : IDisposable
                 return new TextFont(font, ownsFont: true);
             }
             Log.Warning($"The font '{path}' could not be loaded; text uses the built-in font.");
-            return new TextFont(Raylib.GetFontDefault(), ownsFont: false);
         }
-        Log.Warning("No sans-serif font found on this system (fontconfig or DejaVu Sans); text uses the built-in font.");
+        else Log.Warning("No sans-serif font found on this system (fontconfig or DejaVu Sans); text uses the built-in font.");
         return new TextFont(Raylib.GetFontDefault(), ownsFont: false);
     }
 

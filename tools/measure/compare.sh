@@ -33,10 +33,8 @@ if [[ -z "$game" ]]; then
 fi
 [[ -x "$game" ]] || { echo "compare: $game is missing"; exit 1; }
 
-Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$work/display" 2>/dev/null &
-xvfb_pid=$!
-for _ in $(seq 100); do [[ -s "$work/display" ]] && break; sleep 0.1; done
-export DISPLAY=":$(tr -d '[:space:]' <"$work/display")"
+source tools/smoke/display.sh
+start_display "$work"
 
 data="$work/data"
 fresh_data() { rm -rf "$data"; mkdir -p "$data"; echo '{"privacyChecked": 1}' >"$data/settings.json"; }
@@ -63,12 +61,12 @@ map_time() {
 median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] : int((v[NR / 2] + v[NR / 2 + 1]) / 2) }'; }
 
 measure() {
-  local name=$1 title=$2 maps=() frames=() ticks before after
+  local name=$1 title=$2 maps=() frames=() cpu
   for _ in $(seq "$runs"); do
     map_time "$name" "$title"
     maps+=("$mapped")
     if [[ $name == game ]]; then
-      for _ in $(seq 200); do grep -q 'First frame drawn' "$data/tavrosk.log" 2>/dev/null && break; sleep 0.01; done
+      wait_first_frame "$data/tavrosk.log"
       frames+=("$(sed -nE 's/.*First frame drawn ([0-9]+) ms.*/\1/p' "$data/tavrosk.log")")
     fi
     sleep 0.3
@@ -83,10 +81,7 @@ measure() {
   # driver would not carry it.
   local renderer
   renderer=$(awk '/^[0-9a-f]+-/ { lib = ($6 ~ /libLLVM|_dri\.so/) } /^Rss:/ && lib { kb += $2 } END { printf "%.1f", kb / 1024 }' "/proc/$pid/smaps")
-  ticks=$(getconf CLK_TCK)
-  before=$(awk '{ print $14 + $15 }' "/proc/$pid/stat")
-  sleep 10
-  after=$(awk '{ print $14 + $15 }' "/proc/$pid/stat")
+  cpu=$(cpu_percent "$pid" 10)
   stop
 
   printf '%-6s window mapped after %5s ms (median of %s: %s)\n' "$name" "$(printf '%s\n' "${maps[@]}" | median)" "$runs" "${maps[*]}"
@@ -94,7 +89,7 @@ measure() {
     printf '%-6s first frame drawn %5s ms after start (median of %s: %s)\n' "" "$(printf '%s\n' "${frames[@]}" | median)" "$runs" "${frames[*]}"
   fi
   printf '%-6s peak resident memory after 5 s: %s MB (of which software OpenGL %s MB)\n' "" "$peak" "$renderer"
-  printf '%-6s CPU over 10 s still: %s %% of one core\n' "" "$(awk -v t="$((after - before))" -v hz="$ticks" 'BEGIN { printf "%.2f", t * 100 / hz / 10 }')"
+  printf '%-6s CPU over 10 s still: %s %% of one core\n' "" "$cpu"
 }
 
 measure game '^Tavrosk$'

@@ -24,10 +24,7 @@ key Escape && sleep 1.5 && shot 6-menu-after-back
 
 # The menu is still now: the CPU it costs over 10 s.
 sleep 1
-ticks=$(getconf CLK_TCK)
-before=$(awk '{print $14 + $15}' "/proc/$game_pid/stat")
-sleep 10
-after=$(awk '{print $14 + $15}' "/proc/$game_pid/stat")
+cpu=$(cpu_percent "$game_pid" 10)
 
 key Escape
 status=0
@@ -35,7 +32,7 @@ wait "$game_pid" || status=$?
 game_pid=""
 
 echo "start-up: $(grep -o 'First frame drawn [0-9]* ms' "$out/data/tavrosk.log")"
-echo "idle CPU over 10 s: $(awk -v t="$((after - before))" -v hz="$ticks" 'BEGIN { printf "%.2f", t * 100 / hz / 10 }') % of one core"
+echo "idle CPU over 10 s: $cpu % of one core"
 echo "back key on the menu: the game exited with code $status"
 echo "stored: $(cat "$out/data/settings.json")"
 echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png"

@@ -2,6 +2,8 @@
 # After `start_game OUT`: $window is the game's window, $game_pid its process, and shot, click and key act on it;
 # the game keeps its data in OUT/data and its standard error in OUT/game.err. Both stop when the script exits.
 
+source tools/smoke/display.sh
+
 xvfb_pid=""
 game_pid=""
 finish() {
@@ -14,16 +16,12 @@ trap finish EXIT
 start_game() {
   local out=$1
   dotnet build src/desktop -nologo -v quiet >/dev/null
-  Xvfb -displayfd 3 -screen 0 1280x1024x24 -nolisten tcp 3>"$out/display" 2>/dev/null &
-  xvfb_pid=$!
-  for _ in $(seq 100); do [[ -s "$out/display" ]] && break; sleep 0.1; done
-  export DISPLAY=":$(tr -d '[:space:]' <"$out/display")"
+  start_display "$out"
 
   src/desktop/bin/Debug/net10.0/tavrosk --data-dir "$out/data" 2>"$out/game.err" &
   game_pid=$!
   window=$(xdotool search --sync --name '^Tavrosk$' | head -1)
-  # The window maps before its first frame is drawn: wait for the game to say it has drawn one.
-  for _ in $(seq 300); do grep -q 'First frame drawn' "$out/data/tavrosk.log" 2>/dev/null && break; sleep 0.05; done
+  wait_first_frame "$out/data/tavrosk.log"
   sleep 0.3
   read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
   shot_dir=$out

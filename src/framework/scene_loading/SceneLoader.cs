@@ -86,19 +86,11 @@ public sealed class SceneLoader : ScriptableSingleton<SceneLoader, SceneLoader.P
         var scenes = Engine.Current.Scenes;
         scenes.SceneLoaded += OnSceneLoaded;
         m_BuildSceneNames = new string[scenes.SceneCount];
-        for (var i = 0; i < m_BuildSceneNames.Length; i++) m_BuildSceneNames[i] = SceneNameOf(scenes.GetScenePath(i));
+        for (var i = 0; i < m_BuildSceneNames.Length; i++) m_BuildSceneNames[i] = scenes.GetSceneName(i);
     }
 
     EventReferenceZeroArg? IMultipleEvent<EventReferenceZeroArg>.GetEvent(int eventIndex) =>
         LoadEvents.ByIndex(eventIndex, OnLoadingStart, OnBeforeEnd, OnLoadingEnd);
-
-    /// <summary>The file name without folder and extension, the way the engine names build scenes.</summary>
-    private static string SceneNameOf(string path)
-    {
-        var start = path.LastIndexOf('/') + 1;
-        var end = path.LastIndexOf('.');
-        return end > start ? path[start..end] : path[start..];
-    }
 
     private bool SceneExists([NotNullWhen(true)] SceneReference? sceneReference) =>
         sceneReference.IsAlive() && Array.IndexOf(m_BuildSceneNames, sceneReference.SceneName) >= 0;

@@ -9,7 +9,7 @@ public sealed class LevelDataList : DataAsset
     public const string CurrenLevelIndexName = "CurrentIndex";
     public const string CycleName = "Cycle";
 
-    private const string LevelIndexKey = "level_index_number";
+    public const string LevelIndexKey = "level_index_number";
     private const string EmptyListError = "Level data list is empty";
     private const string OutOfRangeFormat = "Level index {0} is out of level list range ({1}-{2}).";
     private const string CannotSetError = " It can not be set.";

@@ -42,6 +42,8 @@ public sealed class SceneManager
 
     public string GetScenePath(int buildIndex) => m_buildList[buildIndex].Path;
 
+    public string GetSceneName(int buildIndex) => m_buildList[buildIndex].Name;
+
     public int IndexOf(string name) => m_buildList.FindIndex(d => d.Name == name);
 
     public void LoadScene(string name) => LoadScene(RequireIndex(name));

@@ -18,11 +18,21 @@ public sealed class UIText : UIElement
 
     public float LineSpacing { get; set; } = 1.15f;
 
+    // Wrapping builds strings; it is done again only when what it depends on changes, not on every drawn frame.
+    private List<string> m_lines = [];
+    private (string Text, float FontSize, float Width, IDraw? Draw) m_wrappedFor;
+
     public override void DrawUI(IDraw draw)
     {
         if (Text.Length == 0 || Color.A <= 0) return;
         var rect = Rect;
-        var lines = Wrap(draw, Text, FontSize, rect.Width);
+        var wrapFor = (Text, FontSize, rect.Width, (IDraw?)draw);
+        if (wrapFor != m_wrappedFor)
+        {
+            m_lines = Wrap(draw, Text, FontSize, rect.Width);
+            m_wrappedFor = wrapFor;
+        }
+        var lines = m_lines;
         var lineHeight = FontSize * LineSpacing;
         var totalHeight = lineHeight * (lines.Count - 1) + FontSize;
         var y = VerticalAlign switch
@@ -47,7 +57,7 @@ public sealed class UIText : UIElement
     }
 
     /// <summary>Splits text into lines no wider than <paramref name="width"/> where words allow.</summary>
-    public static List<string> Wrap(IDraw draw, string text, float fontSize, float width)
+    private static List<string> Wrap(IDraw draw, string text, float fontSize, float width)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))

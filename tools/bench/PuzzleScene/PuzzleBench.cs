@@ -1,7 +1,8 @@
 using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Tavrosk.LevelEditor;
+using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Scenes.Puzzle;
 
@@ -10,7 +11,6 @@ namespace Pellix.Bench;
 /// <summary>The real puzzle scene over the shipped levels, headless, and a player that solves a level with taps.</summary>
 internal static class PuzzleBench
 {
-    private const string LevelIndexKey = "level_index_number";
     private static readonly LogCapture s_log = new();
 
     /// <summary>An engine with the game's build list and the puzzle scene loaded at <paramref name="levelIndex"/>.</summary>
@@ -27,7 +27,7 @@ internal static class PuzzleBench
 
     public static void Load(Engine engine, int levelIndex)
     {
-        engine.Settings.SetInt(LevelIndexKey, levelIndex);
+        engine.Settings.SetInt(LevelDataList.LevelIndexKey, levelIndex);
         engine.Scenes.LoadScene(SceneReferences.PuzzleSceneName);
         engine.Step(FrameBenchmark.FrameSeconds);
     }
@@ -59,11 +59,13 @@ internal static class PuzzleBench
         for (var i = 0; i < hint.Length && !manager.m_isPuzzelSolved; i++)
         {
             var cell = hint[i];
-            var period = map.GetElement(cell.m_XIndex, cell.m_YIndex) switch { CornerPipe => 4, StraightPipe => 2, _ => 0 };
-            if (period == 0) continue;
-            while (!manager.m_isPuzzelSolved && ((int)cell.m_Rotation - map.GetElement(cell.m_XIndex, cell.m_YIndex)!.rotation) / 90 % period != 0)
+            var element = map.GetElement(cell.m_XIndex, cell.m_YIndex);
+            if (element is null) continue;
+            var cellType = manager.levelData.GetCell(cell.m_YIndex, cell.m_XIndex).m_Type;
+            var taps = LevelEditorManager.GetRequiredMoves(cellType, element.rotation, cell.m_Rotation, out var canMove);
+            var screen = Camera.Main!.WorldToScreenPoint(map.GetCell(cell.m_XIndex, cell.m_YIndex)!.Transform.Position);
+            for (var tap = 0; canMove && tap < taps && !manager.m_isPuzzelSolved; tap++)
             {
-                var screen = Camera.Main!.WorldToScreenPoint(map.GetCell(cell.m_XIndex, cell.m_YIndex)!.Transform.Position);
                 engine.Input.Tap(screen);
                 engine.Step(FrameBenchmark.FrameSeconds);
                 while (!GameManager.isInputEnabled && !manager.m_isPuzzelSolved) engine.Step(FrameBenchmark.FrameSeconds);
