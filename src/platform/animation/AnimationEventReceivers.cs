@@ -19,7 +19,7 @@ internal static class AnimationEventReceivers
     public static (Component, Action)[] Find(SceneObject owner, string operationName)
     {
         var found = new List<(Component, Action)>();
-        foreach (var component in owner.Components)
+        foreach (var component in owner.ComponentList)
         {
             var method = FindOperation(component.GetType(), operationName);
             if (method is not null) found.Add((component, method.CreateDelegate<Action>(component)));

@@ -19,7 +19,6 @@ internal sealed class Lifecycle
     private int m_buildDepth;
     private long m_nextSequence;
 
-    public int ComponentCount => m_all.Count;
 
     /// <summary>True while a component waits for its OnStart, which only a further frame delivers.</summary>
     public bool HasPendingStarts => m_startQueue.Count > 0;
@@ -121,7 +120,9 @@ internal sealed class Lifecycle
     }
 
     /// <summary>Components alive in creation order; entries may be destroyed until the next compaction.</summary>
-    public IReadOnlyList<Component> All => m_all;
+    /// <remarks>A list, not an interface: the engine loops over it on every frame and pointer event, and looping an
+    /// interface puts its enumerator on the heap.</remarks>
+    public List<Component> All => m_all;
 
     public void Compact() => m_all.RemoveAll(static c => c.State == ComponentState.Destroyed);
 

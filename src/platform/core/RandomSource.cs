@@ -3,21 +3,9 @@ namespace Pellix.Platform;
 /// <summary>Seedable uniform random numbers; every random choice of the game comes from here.</summary>
 public sealed class RandomSource
 {
-    private Random m_random;
+    private readonly Random m_random;
 
-    public RandomSource(int seed)
-    {
-        Seed = seed;
-        m_random = new Random(seed);
-    }
-
-    public int Seed { get; private set; }
-
-    public void Reseed(int seed)
-    {
-        Seed = seed;
-        m_random = new Random(seed);
-    }
+    public RandomSource(int seed) => m_random = new Random(seed);
 
     /// <summary>A whole number in [minInclusive, maxExclusive); minInclusive when the range is empty.</summary>
     public int Range(int minInclusive, int maxExclusive) =>

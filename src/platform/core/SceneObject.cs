@@ -34,6 +34,9 @@ public sealed class SceneObject : EngineObject
     public HideFlags HideFlags { get; set; }
     public IReadOnlyList<Component> Components => m_components;
 
+    /// <summary>The same components as a list, for the engine's per-frame loops (no enumerator on the heap).</summary>
+    internal List<Component> ComponentList => m_components;
+
     /// <summary>Changes whenever a component is added or removed; lets callers cache what they found on the object.</summary>
     internal int ComponentVersion { get; private set; }
 
@@ -92,7 +95,7 @@ public sealed class SceneObject : EngineObject
         if (!includeInactive && !ActiveInHierarchy) return null;
         var own = GetComponent<T>();
         if (own is not null) return own;
-        foreach (var child in Transform.Children)
+        foreach (var child in Transform.ChildList)
         {
             var found = child.SceneObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null) return found;
@@ -125,20 +128,19 @@ public sealed class SceneObject : EngineObject
     {
         if (Scene == scene) return;
         Scene.RemoveRoot(this);
-        Scene = scene;
+        SetSceneRecursive(scene);
         scene.AddRoot(this);
-        foreach (var child in Transform.Children) child.SceneObject.SetSceneRecursive(scene);
     }
 
     private void SetSceneRecursive(Scene scene)
     {
         Scene = scene;
-        foreach (var child in Transform.Children) child.SceneObject.SetSceneRecursive(scene);
+        foreach (var child in Transform.ChildList) child.SceneObject.SetSceneRecursive(scene);
     }
 
     internal void OnParentChanged(bool wasActive)
     {
-        if (Transform.Parent is null) { if (!Scene.Roots.Contains(this)) Scene.AddRoot(this); }
+        if (Transform.Parent is null) Scene.AddRoot(this);
         else
         {
             Scene.RemoveRoot(this);

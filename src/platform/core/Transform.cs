@@ -15,6 +15,9 @@ public sealed class Transform
     public Transform? Parent => m_parent;
     public IReadOnlyList<Transform> Children => m_children;
 
+    /// <summary>The same children as a list, for the engine's per-frame loops (no enumerator on the heap).</summary>
+    internal List<Transform> ChildList => m_children;
+
     public Vector3 LocalPosition { get; set; }
     public float LocalRotation { get; set; }
     public Vector2 LocalScale { get; set; } = Vector2.One;
@@ -77,5 +80,4 @@ public sealed class Transform
 
     internal void DetachFromParent() => m_parent?.m_children.Remove(this);
 
-    public int SiblingIndex => m_parent?.m_children.IndexOf(this) ?? -1;
 }

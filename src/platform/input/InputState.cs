@@ -5,21 +5,16 @@ namespace Pellix.Platform;
 /// <summary>Pointer and keyboard state. The host reports events as they come; the engine routes them once per frame.</summary>
 public sealed class InputState
 {
-    private readonly List<PointerEvent> m_pointerEvents = new();
+    private List<PointerEvent> m_pointerEvents = new();
     private readonly HashSet<Key> m_held = new();
     private readonly HashSet<Key> m_pressedThisFrame = new();
     private readonly HashSet<Key> m_queuedPresses = new();
     private readonly List<char> m_queuedText = new();
-    private string m_typedThisFrame = "";
-
-    public Vector2 PointerPosition { get; private set; } = new(-1, -1);
-    public bool IsPointerDown { get; private set; }
+    // The events being routed; swapped with the queue so that input queued by a tap waits for the next frame.
+    private List<PointerEvent> m_routedEvents = new();
 
     /// <summary>The text field that receives typing, if any.</summary>
     public UIInputField? FocusedField { get; private set; }
-
-    /// <summary>Text typed during this frame.</summary>
-    public string TypedText => m_typedThisFrame;
 
     /// <summary>True in the frame in which the key went down.</summary>
     public bool WasPressed(Key key) => m_pressedThisFrame.Contains(key);
@@ -63,28 +58,20 @@ public sealed class InputState
         m_pressedThisFrame.Clear();
         foreach (var key in m_queuedPresses) m_pressedThisFrame.Add(key);
         m_queuedPresses.Clear();
-        m_typedThisFrame = m_queuedText.Count == 0 ? "" : new string(m_queuedText.ToArray());
-        m_queuedText.Clear();
-
         if (!FocusedField.IsAlive() || !FocusedField.IsActiveAndEnabled) FocusedField = null;
         if (FocusedField is not null)
         {
-            foreach (var character in m_typedThisFrame) FocusedField.Type(character);
+            foreach (var character in m_queuedText) FocusedField.Type(character);
             if (m_pressedThisFrame.Contains(Key.Backspace)) FocusedField.Backspace();
             if (m_pressedThisFrame.Contains(Key.Enter)) Focus(null);
         }
+        m_queuedText.Clear();
 
         if (m_pointerEvents.Count == 0) return;
-        // Events go out in arrival order; the list is copied because taps may queue new input.
-        var events = m_pointerEvents.ToArray();
-        m_pointerEvents.Clear();
-        foreach (var pointerEvent in events)
-        {
-            PointerPosition = pointerEvent.Position;
-            if (pointerEvent.Kind == PointerEventKind.Down) IsPointerDown = true;
-            if (pointerEvent.Kind == PointerEventKind.Up) IsPointerDown = false;
-            router.Handle(pointerEvent.Kind, pointerEvent.Position);
-        }
+        // Events go out in arrival order.
+        (m_routedEvents, m_pointerEvents) = (m_pointerEvents, m_routedEvents);
+        foreach (var pointerEvent in m_routedEvents) router.Handle(pointerEvent.Kind, pointerEvent.Position);
+        m_routedEvents.Clear();
     }
 
     internal enum PointerEventKind { Move, Down, Up }

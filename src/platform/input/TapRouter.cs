@@ -89,7 +89,7 @@ internal sealed class TapRouter
     {
         for (var t = element.Transform; t is not null; t = t.Parent)
         {
-            foreach (var component in t.SceneObject.Components)
+            foreach (var component in t.SceneObject.ComponentList)
                 if (component is ITapHandler && component.IsActiveAndEnabled) return component;
             if (t.SceneObject.GetComponent<Canvas>() is not null) break;
         }

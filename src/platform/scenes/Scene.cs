@@ -18,8 +18,6 @@ public sealed class Scene
     /// <summary>Index in the build list; -1 for the engine's own scenes.</summary>
     public int BuildIndex { get; }
 
-    public bool IsLoaded { get; internal set; } = true;
-
     public IReadOnlyList<SceneObject> Roots => m_roots;
 
     internal void AddRoot(SceneObject sceneObject)

@@ -98,7 +98,6 @@ public sealed class SceneManager
     {
         var old = ActiveScene;
         foreach (var root in old.Roots.ToArray()) root.Destroy();
-        old.IsLoaded = false;
         var scene = new Scene(definition.Name, definition.Path, buildIndex);
         ActiveScene = scene;
         m_engine.Lifecycle.Build(() =>

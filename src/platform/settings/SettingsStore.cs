@@ -14,12 +14,8 @@ public sealed class SettingsStore
     /// <summary>Suffix of the copy a damaged settings file is moved to.</summary>
     public const string DamagedSuffix = ".damaged";
 
-    /// <summary>Suffix of the temporary file each write goes through before it is renamed.</summary>
-
     private readonly Dictionary<string, int> m_values = new(StringComparer.Ordinal);
 
-    // The open scratch layer's changes: a key maps to its value, or to null when deleted in the layer.
-    private Dictionary<string, int?>? m_overlay;
     private ScratchLayer? m_openLayer;
 
     // True after a failed write: the disk is behind memory, and further failures are not logged again.
@@ -38,13 +34,13 @@ public sealed class SettingsStore
     public string? FilePath { get; }
 
     /// <summary>True while a scratch layer is open.</summary>
-    public bool IsScratchLayerOpen => m_overlay is not null;
+    public bool IsScratchLayerOpen => m_openLayer is not null;
 
     /// <summary>The value stored under <paramref name="key"/>, or <paramref name="defaultValue"/> when absent.</summary>
     public int GetInt(string key, int defaultValue = 0)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (m_overlay is not null && m_overlay.TryGetValue(key, out var layered))
+        if (m_openLayer is not null && m_openLayer.Changes.TryGetValue(key, out var layered))
             return layered ?? defaultValue;
         return m_values.TryGetValue(key, out var value) ? value : defaultValue;
     }
@@ -53,9 +49,9 @@ public sealed class SettingsStore
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (m_overlay is not null)
+        if (m_openLayer is not null)
         {
-            m_overlay[key] = value;
+            m_openLayer.Changes[key] = value;
             return;
         }
         if (m_values.TryGetValue(key, out var old) && old == value && !m_writeFailed) return;
@@ -67,7 +63,7 @@ public sealed class SettingsStore
     public bool HasKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (m_overlay is not null && m_overlay.TryGetValue(key, out var layered))
+        if (m_openLayer is not null && m_openLayer.Changes.TryGetValue(key, out var layered))
             return layered.HasValue;
         return m_values.ContainsKey(key);
     }
@@ -76,9 +72,9 @@ public sealed class SettingsStore
     public void DeleteKey(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (m_overlay is not null)
+        if (m_openLayer is not null)
         {
-            m_overlay[key] = null;
+            m_openLayer.Changes[key] = null;
             return;
         }
         if (!m_values.Remove(key) && !m_writeFailed) return;
@@ -92,9 +88,8 @@ public sealed class SettingsStore
     /// <exception cref="InvalidOperationException">A layer is already open.</exception>
     public IDisposable BeginScratchLayer()
     {
-        if (m_overlay is not null)
+        if (m_openLayer is not null)
             throw new InvalidOperationException("A settings scratch layer is already open; dispose it before beginning another.");
-        m_overlay = new Dictionary<string, int?>(StringComparer.Ordinal);
         m_openLayer = new ScratchLayer(this);
         return m_openLayer;
     }
@@ -104,7 +99,6 @@ public sealed class SettingsStore
         // A handle of an earlier layer must not close the one open now.
         if (!ReferenceEquals(m_openLayer, layer)) return;
         m_openLayer = null;
-        m_overlay = null;
     }
 
     private void Load(string path)
@@ -224,6 +218,9 @@ public sealed class SettingsStore
 
     private sealed class ScratchLayer(SettingsStore store) : IDisposable
     {
+        /// <summary>The layer's changes: a key maps to its value, or to null when deleted in the layer.</summary>
+        public Dictionary<string, int?> Changes { get; } = new(StringComparer.Ordinal);
+
         public void Dispose() => store.EndScratchLayer(this);
     }
 }

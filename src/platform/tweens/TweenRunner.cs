@@ -18,13 +18,6 @@ public sealed class TweenRunner
         return tween;
     }
 
-    /// <summary>Kills every tween on <paramref name="target"/>.</summary>
-    public void Kill(EngineObject target)
-    {
-        foreach (var tween in m_tweens)
-            if (tween.Target == target) tween.Kill();
-    }
-
     internal void Advance(float deltaTime)
     {
         var count = m_tweens.Count;

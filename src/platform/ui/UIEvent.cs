@@ -6,8 +6,6 @@ public sealed class UIEvent
 {
     private Action[] m_listeners = [];
 
-    public int ListenerCount => m_listeners.Length;
-
     public void AddListener(Action listener) => m_listeners = [.. m_listeners, listener];
 
     public void RemoveListener(Action listener)
@@ -15,8 +13,6 @@ public sealed class UIEvent
         var index = Array.LastIndexOf(m_listeners, listener);
         if (index >= 0) m_listeners = [.. m_listeners[..index], .. m_listeners[(index + 1)..]];
     }
-
-    public void RemoveAllListeners() => m_listeners = [];
 
     public void Invoke()
     {

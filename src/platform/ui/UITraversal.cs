@@ -17,8 +17,8 @@ internal static class UITraversal
     private static void Walk(Transform transform, List<UIElement> output)
     {
         if (!transform.SceneObject.ActiveInHierarchy) return;
-        foreach (var component in transform.SceneObject.Components)
+        foreach (var component in transform.SceneObject.ComponentList)
             if (component is UIElement element && element.IsActiveAndEnabled) output.Add(element);
-        foreach (var child in transform.Children) Walk(child, output);
+        foreach (var child in transform.ChildList) Walk(child, output);
     }
 }
