@@ -117,7 +117,7 @@ public sealed partial class GameManager
     /// from 50 %, five times them from 100 %.</summary>
     public int CalculateScore(out float percent)
     {
-        var movesLeft = minMove + additionalMove - m_playerMove;
+        var movesLeft = RemainingMoves;
         percent = (float)movesLeft / additionalMove * 100f;
         if (percent > 100f)
             Log.Error("playerMove:" + m_playerMove.ToString(CultureInfo.InvariantCulture) + " < minMove:"

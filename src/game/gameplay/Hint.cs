@@ -67,7 +67,7 @@ public sealed class Hint : Component
         for (var i = 0; i < m_hintsDatas.Length; i++)
         {
             var cell = m_hintsDatas.GetCell(i);
-            if (!map.IsAlive() || map.GetElement(cell.m_XIndex, cell.m_YIndex) is not Pipe pipe || !pipe.IsAlive()) continue;
+            if (!map.IsAlive() || map.GetElement(cell.m_XIndex, cell.m_YIndex) is not Pipe pipe) continue;
             if (cell.m_Rotation == pipe.rotation) continue;
             m_primaryDatas.Add(new HintCellData(pipe.x, pipe.y, pipe.rotation));
             pipe.Rotate((int)cell.m_Rotation, null, animationSpeed);
@@ -78,7 +78,7 @@ public sealed class Hint : Component
         SendSignal();
         yield return Timer(time);
         foreach (var primary in m_primaryDatas)
-            if (map.IsAlive() && map.GetElement(primary.m_XIndex, primary.m_YIndex) is Pipe pipe && pipe.IsAlive())
+            if (map.IsAlive() && map.GetElement(primary.m_XIndex, primary.m_YIndex) is Pipe pipe)
                 pipe.Rotate((int)primary.m_Rotation, null, animationSpeed);
         m_primaryDatas.Clear();
         SendSignal();

@@ -32,9 +32,5 @@ public sealed class CornerPipe : Pipe
         StartStreamAnimation(parameter);
     }
 
-    public override void SetActive(bool value)
-    {
-        isActive = value;
-        if (m_glowObject.IsAlive()) m_glowObject.SetActive(value);
-    }
+    public override void SetActive(bool value) => SetActiveWithGlow(m_glowObject, value);
 }

@@ -13,11 +13,8 @@ public sealed class CrossPipe : Pipe
     public override void Initialize(int x, int y, int rotation)
     {
         base.Initialize(x, y, rotation);
-        foreach (var inner in InnerPipes)
-        {
-            inner.x = x;
-            inner.y = y;
-        }
+        PlaceArm(straightPipes1);
+        PlaceArm(straightPipes2);
         SetInnerRotations();
     }
 
@@ -25,11 +22,8 @@ public sealed class CrossPipe : Pipe
     {
         base.Initialize(x, y, rotation, lotus);
         if (lotus < 1) return;
-        foreach (var inner in InnerPipes)
-        {
-            inner.lotusCount = lotusCount;
-            inner.m_lotus = m_lotus;
-        }
+        ShareLotus(straightPipes1);
+        ShareLotus(straightPipes2);
     }
 
     public override void Rotate(Action? onRotateComplete = null, float speed = 0.75f)
@@ -68,26 +62,29 @@ public sealed class CrossPipe : Pipe
     public override void SetActive(bool value)
     {
         isActive = value;
-        foreach (var inner in InnerPipes) inner.SetActive(value);
+        SetArmActive(straightPipes1, value);
+        SetArmActive(straightPipes2, value);
     }
 
     /// <summary>Lights only the arm that water entering from (x, y) runs through; used on the first passage.</summary>
     public void SetActive(bool value, int x, int y, bool test = false)
     {
-        isActive = value;
         if (!value)
         {
-            foreach (var inner in InnerPipes) inner.SetActive(false);
+            SetActive(false);
             return;
         }
+        isActive = true;
         var chosen = InnerPipeFor(x, y);
         if (!chosen.IsAlive()) return;
-        foreach (var inner in InnerPipes) inner.SetActive(inner == chosen);
+        SetArmActive(straightPipes1, straightPipes1 == chosen);
+        SetArmActive(straightPipes2, straightPipes2 == chosen);
     }
 
     public override void SetAnimatorSpeed(int speed)
     {
-        foreach (var inner in InnerPipes) inner.SetAnimatorSpeed(speed);
+        if (straightPipes1.IsAlive()) straightPipes1.SetAnimatorSpeed(speed);
+        if (straightPipes2.IsAlive()) straightPipes2.SetAnimatorSpeed(speed);
     }
 
     /// <summary>The arm on the axis of the entry: the row is tested first; none when the entry is on neither axis.</summary>
@@ -105,12 +102,23 @@ public sealed class CrossPipe : Pipe
         if (straightPipes2.IsAlive()) straightPipes2.rotation = (rotation + 90) % 360;
     }
 
-    private IEnumerable<StraightPipe> InnerPipes
+    // Written out per arm: the water walk lights and darkens crosses on every move, and must not allocate for it.
+    private void PlaceArm(StraightPipe? arm)
     {
-        get
-        {
-            if (straightPipes1.IsAlive()) yield return straightPipes1;
-            if (straightPipes2.IsAlive()) yield return straightPipes2;
-        }
+        if (!arm.IsAlive()) return;
+        arm.x = x;
+        arm.y = y;
+    }
+
+    private void ShareLotus(StraightPipe? arm)
+    {
+        if (!arm.IsAlive()) return;
+        arm.lotusCount = lotusCount;
+        arm.m_lotus = m_lotus;
+    }
+
+    private static void SetArmActive(StraightPipe? arm, bool value)
+    {
+        if (arm.IsAlive()) arm.SetActive(value);
     }
 }

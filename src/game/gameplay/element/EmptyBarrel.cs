@@ -28,11 +28,7 @@ public sealed class EmptyBarrel : GameplayElement
         StartStreamAnimation(parameter);
     }
 
-    public override void SetActive(bool value)
-    {
-        isActive = value;
-        if (glowObject.IsAlive()) glowObject.SetActive(value);
-    }
+    public override void SetActive(bool value) => SetActiveWithGlow(glowObject, value);
 
     public override void PlayStreamSound()
     {

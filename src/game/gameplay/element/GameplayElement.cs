@@ -68,6 +68,13 @@ public abstract class GameplayElement : Component
 
     public virtual void SetActive(bool value) => isActive = value;
 
+    /// <summary>Lit or dark, with the glow that shows it.</summary>
+    private protected void SetActiveWithGlow(SceneObject? glow, bool value)
+    {
+        isActive = value;
+        if (glow.IsAlive()) glow.SetActive(value);
+    }
+
     /// <summary>Called by the stream animation as the water enters.</summary>
     public virtual void PlayStreamSound()
     {
@@ -122,6 +129,17 @@ public abstract class GameplayElement : Component
         if (fromX == x && fromY == y + 1) return Side.Down;
         return Side.None;
     }
+
+    /// <summary>The side a one-way element (the water barrel, a teleport) opens to: right, up, left or down for
+    /// rotation 0, 90, 180, 270; none for any other rotation.</summary>
+    private protected Side Facing => rotation switch
+    {
+        0 => Side.Right,
+        90 => Side.Up,
+        180 => Side.Left,
+        270 => Side.Down,
+        _ => Side.None,
+    };
 
     private protected BoardPosition Neighbour(Side side) => side switch
     {

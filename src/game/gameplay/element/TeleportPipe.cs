@@ -38,7 +38,7 @@ public sealed class TeleportPipe : GameplayElement
 
     public override bool IsConnected(int x, int y)
     {
-        if (SideOf(x, y) == Opening) return true;
+        if (SideOf(x, y) == Facing) return true;
         var element = ElementAt(x, y);
         return element.IsAlive() && element == AnotherTeleport;
     }
@@ -54,8 +54,8 @@ public sealed class TeleportPipe : GameplayElement
         var partner = AnotherTeleport;
         if (element == partner)
         {
-            if (Opening == Side.None) throw new InvalidOperationException();
-            return Neighbour(Opening);
+            if (Facing == Side.None) throw new InvalidOperationException();
+            return Neighbour(Facing);
         }
         if (!partner.IsAlive())
         {
@@ -76,18 +76,5 @@ public sealed class TeleportPipe : GameplayElement
         StartStreamAnimation(parameter);
     }
 
-    public override void SetActive(bool value)
-    {
-        isActive = value;
-        if (m_glowObject.IsAlive()) m_glowObject.SetActive(value);
-    }
-
-    private Side Opening => rotation switch
-    {
-        0 => Side.Right,
-        90 => Side.Up,
-        180 => Side.Left,
-        270 => Side.Down,
-        _ => Side.None,
-    };
+    public override void SetActive(bool value) => SetActiveWithGlow(m_glowObject, value);
 }

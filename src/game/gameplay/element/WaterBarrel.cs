@@ -16,14 +16,7 @@ public sealed class WaterBarrel : GameplayElement
     public override BoardPosition NextPipePosition(int x, int y) => NextPipePosition();
 
     /// <summary>The neighbour at the outlet: right, up, left or down for rotation 0, 90, 180, 270.</summary>
-    public BoardPosition NextPipePosition() => rotation switch
-    {
-        0 => new BoardPosition(x + 1, y),
-        90 => new BoardPosition(x, y - 1),
-        180 => new BoardPosition(x - 1, y),
-        270 => new BoardPosition(x, y + 1),
-        _ => throw new InvalidOperationException(),
-    };
+    public BoardPosition NextPipePosition() => Facing == Side.None ? throw new InvalidOperationException() : Neighbour(Facing);
 
     public override void PlayStream(int x, int y) => StartStreamAnimation("RTL");
 
