@@ -12,7 +12,6 @@ namespace Pellix.LevelGen;
 internal sealed class EditorBench
 {
     private const float Frame = 1 / 60f;
-    private const string EditorSceneName = "Editor";
 
     private readonly Engine m_engine;
 
@@ -20,7 +19,7 @@ internal sealed class EditorBench
     {
         m_engine = new Engine();
         BuildList.Register(m_engine);
-        m_engine.Scenes.LoadScene(EditorSceneName);
+        m_engine.Scenes.LoadScene(EditorScene.SceneName);
         m_engine.Step(Frame);
         Manager = m_engine.FindObjectOfType<LevelEditorManager>()
             ?? throw new InvalidOperationException("The editor scene has no level editor.");

@@ -14,11 +14,8 @@ public sealed class EditorBoardFraming : Component
     internal Map? m_Map;
     internal UIElement? m_BoardArea;
 
-    protected override void OnStart() => Frame();
-
-    protected override void OnFrame() => Frame();
-
-    private void Frame()
+    // Every frame, so the board follows the window; the first call comes in the step that starts the component.
+    protected override void OnFrame()
     {
         if (!m_Camera.IsAlive() || !m_Map.IsAlive() || !m_BoardArea.IsAlive()) return;
         var canvas = m_BoardArea.Canvas;

@@ -76,9 +76,15 @@ public sealed partial class LevelEditorManager
             Report($"Cannot open {name}: the editor takes levels of {LevelRows} rows of {LevelColumns} cells");
             return;
         }
-        LevelDataCopy.CopyInto(opened, m_LevelData);
-        LoadLevel();
+        TakeLevel(opened);
         Report($"Level opened from {name}");
+    }
+
+    /// <summary>Fills the edited level in place from <paramref name="source"/> and lays the board out from it.</summary>
+    internal void TakeLevel(LevelData source)
+    {
+        LevelDataCopy.CopyInto(source, m_LevelData);
+        LoadLevel();
     }
 
     private void WireFileControls()

@@ -13,8 +13,9 @@ namespace Pellix.Tavrosk.LevelEditor;
 /// <remarks>The hint and minimum-moves operations and saving to files are in the other parts of this class.</remarks>
 public sealed partial class LevelEditorManager : Component
 {
-    public const int LevelRows = 9;
-    public const int LevelColumns = 6;
+    // The edited level has the shape of the board it is laid out on.
+    public const int LevelRows = Map.DefaultSizeY;
+    public const int LevelColumns = Map.DefaultSizeX;
 
     private const string ClickedFormat = "Clicked on x: {0}, y: {1}";
     private const string LotusValueSetFormat = "Set value in set value action: {0}";
@@ -191,7 +192,8 @@ public sealed partial class LevelEditorManager : Component
     }
 
     /// <summary>Shows <paramref name="message"/> and writes it to the log.</summary>
-    private void Report(string message)
+    /// <summary>Shows <paramref name="message"/> in the message line and writes it to the log.</summary>
+    internal void Report(string message)
     {
         ShowUIMessage(message);
         Log.Info(message);

@@ -9,7 +9,8 @@ namespace Pellix.Tavrosk.Scenes;
 /// game manager: nothing is counted, scored or heard.</summary>
 public static class BoardScene
 {
-    public const string ScenePath = "Scenes/Board.scene";
+    public const string SceneName = "Board";
+    public const string ScenePath = "Scenes/" + SceneName + ".scene";
     private const string LevelPath = "levels/level_01.json";
 
     public static void Build(Scene scene)

@@ -5,13 +5,13 @@ namespace Pellix.Tavrosk.Scenes;
 /// <summary>The scenes of the game in build order; the first one the desktop host opens is <see cref="FirstScene"/>.</summary>
 public static class BuildList
 {
-    public const string FirstScene = "Start";
+    public const string FirstScene = StartScene.SceneName;
 
     public static IReadOnlyList<SceneDefinition> Scenes { get; } =
     [
         new SceneDefinition(StartScene.ScenePath, StartScene.Build),
         new SceneDefinition(PuzzleScene.ScenePath, PuzzleScene.Build),
-        new SceneDefinition(EditorScene.Path, EditorScene.Build),
+        new SceneDefinition(EditorScene.ScenePath, EditorScene.Build),
         new SceneDefinition(BoardScene.ScenePath, BoardScene.Build),
     ];
 

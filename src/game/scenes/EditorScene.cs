@@ -14,7 +14,8 @@ namespace Pellix.Tavrosk.Scenes;
 /// the bottom.</summary>
 public static class EditorScene
 {
-    public const string Path = "Scenes/Editor.scene";
+    public const string SceneName = "Editor";
+    public const string ScenePath = "Scenes/" + SceneName + ".scene";
 
     private const float ToolWidth = 68f;
     private const float ToolHeight = 100f;

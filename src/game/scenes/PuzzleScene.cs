@@ -15,7 +15,8 @@ namespace Pellix.Tavrosk.Scenes;
 /// author's and every way out leads back to the editor.</summary>
 public static class PuzzleScene
 {
-    public const string ScenePath = "Scenes/Puzzle.scene";
+    public const string SceneName = "Puzzle";
+    public const string ScenePath = "Scenes/" + SceneName + ".scene";
 
     // World units added to the framed area's width and height: room for the bars above and below the board.
     private const float FramingMargin = 2.5f;

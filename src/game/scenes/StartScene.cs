@@ -11,7 +11,8 @@ namespace Pellix.Tavrosk.Scenes;
 /// and the two components that outlive it, the music player and the social SDK's start-up.</summary>
 public static class StartScene
 {
-    public const string ScenePath = "Scenes/Start.scene";
+    public const string SceneName = "Start";
+    public const string ScenePath = "Scenes/" + SceneName + ".scene";
     private const int FrameRate = 60;
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
 

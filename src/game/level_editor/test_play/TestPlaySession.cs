@@ -44,8 +44,7 @@ public sealed class TestPlaySession : DataAsset
     {
         if (editor.LevelData.Hint.Length == 0)
         {
-            editor.ShowUIMessage(NoHintMessage);
-            Log.Info(NoHintMessage);
+            editor.Report(NoHintMessage);
             return;
         }
         var engine = Engine.Current;
@@ -70,8 +69,7 @@ public sealed class TestPlaySession : DataAsset
         Destroy();
         var editor = m_engine.FindObjectOfType<LevelEditorManager>();
         if (!editor.IsAlive()) return;
-        LevelDataCopy.CopyInto(m_editedLevel, editor.LevelData);
-        editor.LoadLevel();
+        editor.TakeLevel(m_editedLevel);
         // The rebuilt editor starts with an empty name, and Save after a test play would ask for one again.
         editor.m_FileNameField.Text = m_fileName;
     }

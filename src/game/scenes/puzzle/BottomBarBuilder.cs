@@ -3,7 +3,6 @@ using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes.Puzzle.Icons;
-using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
@@ -23,8 +22,8 @@ internal static class BottomBarBuilder
 
     public static void Build(Transform canvas, GameManager manager, Hint hint)
     {
-        BuildSoundSwitch(canvas);
-        BuildVibrationSwitch(canvas);
+        PlaceRound(SwitchButtons.Sound(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin);
+        PlaceRound(SwitchButtons.Vibration(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin + RoundDiameter + Gap);
 
         var restart = PuzzleWidgets.IconButton(canvas, "Restart Button", RestartIcon.Draw, RoundDiameter);
         PlaceRound(restart, BottomRight, -(PuzzleStyle.Margin + HintSize.X + Gap));
@@ -32,33 +31,6 @@ internal static class BottomBarBuilder
         restart.OnClick.AddListener(manager.RestartLevel);
 
         BuildHintButton(canvas, hint);
-    }
-
-    private static void BuildSoundSwitch(Transform canvas)
-    {
-        var audio = Engine.Current.Audio;
-        var button = PuzzleWidgets.IconButton(canvas, "Sound Button", (draw, rect, tint) => SpeakerIcon.Draw(draw, rect, tint, audio.ListenerVolume > 0), RoundDiameter);
-        PlaceRound(button, BottomLeft, PuzzleStyle.Margin);
-        var toggle = button.SceneObject.AddComponent<MuteButton>();
-        toggle.m_buttonImages = [button.GetComponent<UIImage>()!];
-        toggle.m_enableColor = PuzzleStyle.ToggleOn;
-        toggle.m_disableColor = PuzzleStyle.ToggleOff;
-        // Muting silences the click anyway; switching back on is what deserves one.
-        toggle.onSoundEnable.AddListener(ClickSound.Play);
-        button.OnClick.AddListener(toggle.OnClick);
-    }
-
-    private static void BuildVibrationSwitch(Transform canvas)
-    {
-        var button = PuzzleWidgets.IconButton(canvas, "Vibration Button",
-            (draw, rect, tint) => PhoneBuzzIcon.Draw(draw, rect, tint, PuzzleStyle.RoundButton, Vibration.Enable), RoundDiameter);
-        PlaceRound(button, BottomLeft, PuzzleStyle.Margin + RoundDiameter + Gap);
-        var toggle = button.SceneObject.AddComponent<VibrateButton>();
-        toggle.m_buttonImages = [button.GetComponent<UIImage>()!];
-        toggle.m_enableColor = PuzzleStyle.ToggleOn;
-        toggle.m_disableColor = PuzzleStyle.ToggleOff;
-        button.OnClick.AddListener(ClickSound.Play);
-        button.OnClick.AddListener(toggle.OnClick);
     }
 
     private static void BuildHintButton(Transform canvas, Hint hint)

@@ -7,9 +7,9 @@ namespace Pellix.Tavrosk.Scenes.Puzzle;
 /// once per engine.</summary>
 internal static class SceneReferences
 {
-    public const string StartSceneName = "Start";
-    public const string PuzzleSceneName = "Puzzle";
-    public const string EditorSceneName = "Editor";
+    public const string StartSceneName = StartScene.SceneName;
+    public const string PuzzleSceneName = PuzzleScene.SceneName;
+    public const string EditorSceneName = EditorScene.SceneName;
     private const string Folder = "ScriptableObjects/SceneReferences/";
     private const string LoaderPath = "ScriptableObjects/Framework/SceneLoading/SceneLoader";
 

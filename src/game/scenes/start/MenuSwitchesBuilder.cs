@@ -1,9 +1,6 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes.Puzzle;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
-using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
@@ -16,31 +13,11 @@ internal static class MenuSwitchesBuilder
 
     public static void Build(Transform canvas, Action click)
     {
-        var audio = Engine.Current.Audio;
-        var sound = RoundButton(canvas, "Sound Button", (draw, rect, tint) => SpeakerIcon.Draw(draw, rect, tint, audio.ListenerVolume > 0), -1);
-        var mute = sound.SceneObject.AddComponent<MuteButton>();
-        mute.m_buttonImages = [sound.GetComponent<UIImage>()!];
-        mute.m_enableColor = PuzzleStyle.ToggleOn;
-        mute.m_disableColor = PuzzleStyle.ToggleOff;
-        // Muting silences the click anyway; switching back on is what deserves one.
-        mute.onSoundEnable.AddListener(click);
-        sound.OnClick.AddListener(mute.OnClick);
-
-        var vibration = RoundButton(canvas, "Vibration Button",
-            (draw, rect, tint) => PhoneBuzzIcon.Draw(draw, rect, tint, PuzzleStyle.RoundButton, Vibration.Enable), 1);
-        var vibrate = vibration.SceneObject.AddComponent<VibrateButton>();
-        vibrate.m_buttonImages = [vibration.GetComponent<UIImage>()!];
-        vibrate.m_enableColor = PuzzleStyle.ToggleOn;
-        vibrate.m_disableColor = PuzzleStyle.ToggleOff;
-        vibration.OnClick.AddListener(click);
-        vibration.OnClick.AddListener(vibrate.OnClick);
+        Place(SwitchButtons.Sound(canvas, Diameter, click), -1);
+        Place(SwitchButtons.Vibration(canvas, Diameter, click), 1);
     }
 
-    /// <summary>A round button left (<paramref name="side"/> −1) or right (1) of the bottom's middle.</summary>
-    private static UIButton RoundButton(Transform canvas, string name, Action<IDraw, RectF, Color> icon, int side)
-    {
-        var button = PuzzleWidgets.IconButton(canvas, name, icon, Diameter);
+    /// <summary>Places a round button left (<paramref name="side"/> −1) or right (1) of the bottom's middle.</summary>
+    private static void Place(UIButton button, int side) =>
         button.GetComponent<UIImage>()!.Place(new Vector2(0.5f, 1f), new Vector2(Diameter, Diameter), new Vector2(side * (Diameter + Gap) / 2f, -Bottom));
-        return button;
-    }
 }
