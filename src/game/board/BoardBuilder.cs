@@ -9,13 +9,14 @@ namespace Pellix.Tavrosk;
 /// unit apart, cell (x, y) at the board's position plus (x, −y, 0), each with a tap collider.</summary>
 public static class BoardBuilder
 {
-    /// <summary>A standard board of <see cref="Map.DefaultSizeX"/> × <see cref="Map.DefaultSizeY"/> cells.</summary>
-    public static Map Build(ElementTemplates templates, Vector3 position = default, Transform? parent = null)
+    /// <summary>A standard board of <see cref="Map.DefaultSizeX"/> × <see cref="Map.DefaultSizeY"/> cells, on a drawn
+    /// panel unless <paramref name="drawPanel"/> is false (the puzzle shows only the elements' tiles).</summary>
+    public static Map Build(ElementTemplates templates, Vector3 position = default, Transform? parent = null, bool drawPanel = true)
     {
         var board = new SceneObject("Board", parent);
         board.Transform.LocalPosition = position;
         var map = board.AddComponent<Map>();
-        board.AddComponent<BoardRenderer>().SortingOrder = ArtLayer.Board;
+        if (drawPanel) board.AddComponent<BoardRenderer>().SortingOrder = ArtLayer.Board;
         map.m_prfbWaterBarrel = templates.WaterBarrel;
         map.m_prfbEmptyBarrel = templates.EmptyBarrel;
         map.m_prfbStraightPipe = templates.StraightPipe;

@@ -1,13 +1,15 @@
 using System.Numerics;
 using Pellix.Platform;
+using Pellix.Tavrosk.Scenes.Puzzle;
 
 namespace Pellix.Tavrosk.LevelEditor;
 
 /// <summary>The editor interface's building blocks, placed by their top-left corner inside a parent element.</summary>
 public static class EditorWidgets
 {
-    public static readonly Color Ink = Color.FromHex(0x173042);
-    public static readonly Color ButtonColor = Color.FromHex(0xFFB84D);
+    // The puzzle screen's button colours, so the editor's buttons read as the same kind of thing.
+    private static readonly Color Ink = PuzzleStyle.Ink;
+    private static readonly Color ButtonColor = PuzzleStyle.Accent;
     public static readonly Color LabelColor = Color.White.WithAlpha(0.88f);
 
     public static UIElement Area(Transform parent, string name, RectF rect)

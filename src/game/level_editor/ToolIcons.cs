@@ -6,9 +6,11 @@ namespace Pellix.Tavrosk.LevelEditor;
 
 /// <summary>The pictures on the editor's tool buttons, drawn in canvas units (y down) inside the icon rectangle and
 /// tinted by the button's hover and press state.</summary>
+/// <remarks>Angles here are as seen on the screen, counter-clockwise from the right; rings take them negated, since
+/// canvas y runs down.</remarks>
 public static class ToolIcons
 {
-    private const int ArcSegments = 24;
+    private static readonly float[] s_sidePetalAngles = [-170f, -10f, -135f, -45f];
     private static readonly Color RemoveRed = Color.FromHex(0xE5534B);
     private static readonly Color Badge = Color.FromHex(0x2E9BD6);
 
@@ -38,9 +40,9 @@ public static class ToolIcons
         var pivot = center + new Vector2(size * 0.3f, -size * 0.3f);
         var radius = size * 0.42f;
         var width = size * 0.3f;
-        Arc(draw, pivot, radius - width / 2f, radius + width / 2f, 180f, 270f, Palette.PipeEdge * tint);
-        Arc(draw, pivot, radius - width * 0.4f, radius + width * 0.4f, 180f, 270f, Palette.PipeWall * tint);
-        Arc(draw, pivot, radius - width * 0.17f, radius + width * 0.17f, 180f, 270f, Palette.Channel * tint);
+        draw.FillRing(pivot, radius - width / 2f, radius + width / 2f, -270f, -180f, Palette.PipeEdge * tint);
+        draw.FillRing(pivot, radius - width * 0.4f, radius + width * 0.4f, -270f, -180f, Palette.PipeWall * tint);
+        draw.FillRing(pivot, radius - width * 0.17f, radius + width * 0.17f, -270f, -180f, Palette.Channel * tint);
     }
 
     public static void CrossPipe(IDraw draw, RectF rect, Color tint)
@@ -57,7 +59,7 @@ public static class ToolIcons
         draw.FillCircle(center, size * 0.33f, Palette.PortalGlow * tint);
         draw.FillCircle(center, size * 0.27f, Palette.PortalRing * tint);
         draw.FillCircle(center, size * 0.2f, Palette.Portal * tint);
-        Arc(draw, center, size * 0.08f, size * 0.12f, 0f, 270f, Palette.PortalRingLight * tint);
+        draw.FillRing(center, size * 0.08f, size * 0.12f, -270f, 0f, Palette.PortalRingLight * tint);
     }
 
     public static void Remove(IDraw draw, RectF rect, Color tint)
@@ -74,7 +76,7 @@ public static class ToolIcons
         var radius = size * 0.3f;
         var width = size * 0.1f;
         // A quarter turn in play is counter-clockwise; the arrow runs that way.
-        Arc(draw, center, radius - width / 2f, radius + width / 2f, -60f, 200f, Palette.PipeWall * tint);
+        draw.FillRing(center, radius - width / 2f, radius + width / 2f, -200f, 60f, Palette.PipeWall * tint);
         var tip = Point(center, radius, 230f);
         var baseCenter = Point(center, radius, 195f);
         var outward = Point(Vector2.Zero, 1f, 195f);
@@ -96,7 +98,7 @@ public static class ToolIcons
         var (center, size) = Frame(rect);
         Lotus(draw, center - new Vector2(size * 0.1f, size * 0.04f), size * 0.48f, tint);
         var lens = center + new Vector2(size * 0.2f, size * 0.16f);
-        Arc(draw, lens, size * 0.1f, size * 0.15f, 0f, 360f, Color.White * tint);
+        draw.FillRing(lens, size * 0.1f, size * 0.15f, -360f, 0f, Color.White * tint);
         draw.Line(lens + new Vector2(size * 0.1f, size * 0.1f), lens + new Vector2(size * 0.26f, size * 0.26f), size * 0.07f, Color.White * tint);
     }
 
@@ -109,22 +111,6 @@ public static class ToolIcons
         return center + new Vector2(MathF.Cos(radians), -MathF.Sin(radians)) * radius;
     }
 
-    /// <summary>A band between two radii from one angle to another (counter-clockwise on the screen), in triangles.</summary>
-    private static void Arc(IDraw draw, Vector2 center, float inner, float outer, float from, float to, Color color)
-    {
-        for (var i = 0; i < ArcSegments; i++)
-        {
-            var a = from + (to - from) * i / ArcSegments;
-            var b = from + (to - from) * (i + 1) / ArcSegments;
-            var innerA = Point(center, inner, a);
-            var outerA = Point(center, outer, a);
-            var innerB = Point(center, inner, b);
-            var outerB = Point(center, outer, b);
-            draw.FillTriangle(innerA, outerA, outerB, color);
-            draw.FillTriangle(innerA, outerB, innerB, color);
-        }
-    }
-
     /// <summary>A pipe from <paramref name="from"/> to <paramref name="to"/>: rim, ivory wall, dark channel, flanges at both ends.</summary>
     private static void PipeBar(IDraw draw, Vector2 from, Vector2 to, float width, Color tint)
     {
@@ -132,15 +118,18 @@ public static class ToolIcons
         draw.Line(from, to, width * 0.8f, Palette.PipeWall * tint);
         draw.Line(from, to, width * 0.34f, Palette.Channel * tint);
         var along = Vector2.Normalize(to - from);
-        foreach (var end in new[] { from + along * width * 0.15f, to - along * width * 0.15f })
-            draw.Line(end - along * width * 0.12f, end + along * width * 0.12f, width * 1.2f, Palette.FlangeBand * tint);
+        Flange(draw, from + along * width * 0.15f, along, width, tint);
+        Flange(draw, to - along * width * 0.15f, along, width, tint);
     }
+
+    private static void Flange(IDraw draw, Vector2 at, Vector2 along, float width, Color tint) =>
+        draw.Line(at - along * width * 0.12f, at + along * width * 0.12f, width * 1.2f, Palette.FlangeBand * tint);
 
     private static void Barrel(IDraw draw, Vector2 center, float radius, Color inside, Color tint)
     {
         draw.FillCircle(center, radius, Palette.WoodDark * tint);
         draw.FillCircle(center, radius * 0.86f, Palette.Wood * tint);
-        Arc(draw, center, radius * 0.86f, radius * 0.95f, 0f, 360f, Palette.Iron * tint);
+        draw.FillRing(center, radius * 0.86f, radius * 0.95f, -360f, 0f, Palette.Iron * tint);
         draw.FillCircle(center, radius * 0.62f, Palette.WoodInside * tint);
         draw.FillCircle(center, radius * 0.52f, inside * tint);
         if (inside == Palette.Water) draw.FillCircle(center - new Vector2(radius * 0.16f, radius * 0.16f), radius * 0.14f, Palette.WaterShine * tint);
@@ -150,7 +139,7 @@ public static class ToolIcons
     {
         var root = center + new Vector2(0f, size * 0.3f);
         draw.FillCircle(root + new Vector2(0f, size * 0.08f), size * 0.42f, Palette.Pad * tint);
-        foreach (var angle in new[] { -170f, -10f, -135f, -45f })
+        foreach (var angle in s_sidePetalAngles)
             Shapes.FillPetal(draw, root, angle, size * 0.62f, size * 0.3f, Palette.PetalEdge * tint);
         Shapes.FillPetal(draw, root, -90f, size * 0.75f, size * 0.34f, Palette.Petal * tint);
         Shapes.FillPetal(draw, root, -90f, size * 0.5f, size * 0.18f, Palette.PetalLight * tint);

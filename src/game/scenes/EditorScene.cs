@@ -23,7 +23,7 @@ public static class EditorScene
     private const float RowHeight = 44f;
     private static readonly Color PanelColor = Palette.BoardPanel;
     private static readonly Color PanelOutline = Palette.BoardRim;
-    private static readonly Color ToolIdle = Color.FromHex(0x1D4460);
+    private static readonly Color ToolIdle = Palette.BoardRim;
     private static readonly Color ToolPicked = Color.FromHex(0x2E6F96);
 
     public static void Build(Scene scene)

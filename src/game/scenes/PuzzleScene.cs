@@ -26,18 +26,18 @@ public static class PuzzleScene
     {
         var engine = Engine.Current;
         var testPlay = TestPlaySession.Find(engine);
+        var isTestPlay = testPlay.IsAlive();
         var sounds = GameSounds.Get(engine);
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
-        var map = BoardBuilder.Build(CellTapTemplates.Create());
-        map.GetComponent<Art.BoardRenderer>()!.Enabled = false;
+        var map = BoardBuilder.Build(CellTapTemplates.Create(), drawPanel: false);
 
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
         var levelManager = managerObject.AddComponent<LevelManager>();
         levelManager.m_levelDataList = testPlay.IsAlive() ? testPlay.Levels : GameLevels.Get(engine);
-        levelManager.m_SyncWithStorage = !testPlay.IsAlive();
+        levelManager.m_SyncWithStorage = !isTestPlay;
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
@@ -46,7 +46,7 @@ public static class PuzzleScene
         var canvasObject = new SceneObject("Canvas");
         canvasObject.AddComponent<Canvas>();
         var canvas = canvasObject.Transform;
-        var topBar = TopBarBuilder.Build(canvas, testPlay.IsAlive() ? "Test play" : "Level " + (levelManager.LevelIndex + 1));
+        var topBar = TopBarBuilder.Build(canvas, isTestPlay ? "Test play" : "Level " + (levelManager.LevelIndex + 1));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
         BottomBarBuilder.Build(canvas, manager, hint);
@@ -58,12 +58,12 @@ public static class PuzzleScene
         manager.soundManager = SoundManagerBuilder.Build(sounds);
         manager.m_hint = hint;
         // A test play leaves for the editor wherever the game leaves for the start menu.
-        manager.m_StartMenu = testPlay.IsAlive() ? SceneReferences.Editor(engine) : SceneReferences.StartMenu(engine);
+        manager.m_StartMenu = isTestPlay ? SceneReferences.Editor(engine) : SceneReferences.StartMenu(engine);
         manager.m_canvas = canvasObject;
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
         manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
-        manager.m_winMenuObject = testPlay.IsAlive()
+        manager.m_winMenuObject = isTestPlay
             ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene)
             : WinScreenBuilder.Build(canvas, "Next", manager.RestartLevel);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
@@ -72,7 +72,7 @@ public static class PuzzleScene
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
         ResetButtonBuilder.Build(canvas);
-        if (testPlay.IsAlive()) TestPlayBackKey.Build();
+        if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
     }

@@ -19,11 +19,11 @@ internal static class PuzzleWidgets
     }
 
     /// <summary>A translucent rounded card that groups what lies on it.</summary>
-    public static UIImage Card(Transform parent, string name, float cornerRadius = 18f)
+    public static UIImage Card(Transform parent, string name)
     {
         var card = new SceneObject(name, parent).AddComponent<UIImage>();
         card.Color = PuzzleStyle.Card;
-        card.CornerRadius = cornerRadius;
+        card.CornerRadius = 18f;
         card.OutlineColor = PuzzleStyle.CardEdge;
         card.OutlineThickness = 1.5f;
         card.RaycastTarget = false;

@@ -36,7 +36,7 @@ internal static class TopBarBuilder
         var moves = Card(canvas, "Moves", "MOVES", MovesWidth, new Vector2(-PuzzleStyle.Margin - WalletWidth - CardGap, Top));
         moves.Number.Place(new Vector2(0.5f, 1f), new Vector2(MovesWidth - 12f, 44f), new Vector2(0f, -4f));
 
-        return new TopBar(titleText, moves.Number, wallet.Number, walletIcon, back);
+        return new TopBar(moves.Number, wallet.Number, walletIcon, back);
     }
 
     /// <summary>A card at the top right with a small caption over a big number.</summary>

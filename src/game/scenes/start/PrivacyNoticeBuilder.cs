@@ -20,7 +20,7 @@ internal static class PrivacyNoticeBuilder
     /// <summary>The shipped privacy text as an address the desktop opens.</summary>
     public static string Address => new Uri(GameAssets.PathOf(TextFile)).AbsoluteUri;
 
-    public static PrivacyManager Build(Action click)
+    public static void Build(Action click)
     {
         var canvasObject = new SceneObject("Privacy Canvas");
         canvasObject.AddComponent<Canvas>().SortOrder = AboveEverything;
@@ -45,6 +45,5 @@ internal static class PrivacyNoticeBuilder
         accept.GetComponent<UIImage>()!.Place(new Vector2(1f, 1f), ButtonSize, new Vector2(-26f, -34f));
         accept.OnClick.AddListener(click);
         accept.OnClick.AddListener(manager.AcceptButton);
-        return manager;
     }
 }

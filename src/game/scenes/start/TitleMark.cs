@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Art;
+using Pellix.Tavrosk.Scenes.Puzzle;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
@@ -15,7 +16,7 @@ internal sealed class TitleMark : UIElement
     private const float WordWidthShare = 0.82f;
     private const int OutlineSteps = 16;
     private static readonly Color Outline = Color.FromHex(0x0B3550);
-    private static readonly Color DropShadow = Color.FromHex(0x04111B, 0.45f);
+    private static readonly Color DropShadow = PuzzleStyle.TextShadow;
 
     public override void DrawUI(IDraw draw)
     {
