@@ -27,6 +27,9 @@ public abstract class Component : EngineObject
     /// <summary>True between the OnEnable the component heard and its matching OnDisable.</summary>
     internal bool IsEnableDelivered { get; set; }
 
+    /// <summary>Waiting in the start queue; a flag instead of a search, so a large scene builds in linear time.</summary>
+    internal bool IsStartQueued { get; set; }
+
     public bool Enabled
     {
         get => m_enabled;

@@ -23,7 +23,8 @@ internal sealed class Lifecycle
     /// <summary>True while a component waits for its OnStart, which only a further frame delivers.</summary>
     public bool HasPendingStarts => m_startQueue.Count > 0;
 
-    public SceneObject Build(Func<SceneObject> build)
+    /// <summary>Runs <paramref name="build"/>, holding back the OnCreate calls of what it makes until it is done.</summary>
+    public T Build<T>(Func<T> build)
     {
         m_buildDepth++;
         try { return build(); }
@@ -88,6 +89,7 @@ internal sealed class Lifecycle
         {
             var component = m_startBuffer[i];
             m_startBuffer[i] = null!;
+            component.IsStartQueued = false;
             if (component.State != ComponentState.Created || !component.IsActiveAndEnabled) continue;
             component.State = ComponentState.Started;
             Call(component, static c => c.OnStart());
@@ -197,7 +199,9 @@ internal sealed class Lifecycle
             component.IsEnableDelivered = true;
             Call(component, static c => c.OnEnable());
         }
-        if (component.State == ComponentState.Created && !m_startQueue.Contains(component)) m_startQueue.Add(component);
+        if (component.State != ComponentState.Created || component.IsStartQueued) return;
+        component.IsStartQueued = true;
+        m_startQueue.Add(component);
     }
 
     private static void Disable(Component component)

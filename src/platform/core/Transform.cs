@@ -40,14 +40,25 @@ public sealed class Transform
         {
             if (m_parent is null) return LocalPosition;
             var xy = Vector2.Transform(new Vector2(LocalPosition.X, LocalPosition.Y), m_parent.LocalToWorld);
-            return new Vector3(xy, LocalPosition.Z + m_parent.Position.Z);
+            return new Vector3(xy, LocalPosition.Z + m_parent.WorldZ);
         }
         set
         {
             if (m_parent is null) { LocalPosition = value; return; }
             Matrix3x2.Invert(m_parent.LocalToWorld, out var toLocal);
             var xy = Vector2.Transform(new Vector2(value.X, value.Y), toLocal);
-            LocalPosition = new Vector3(xy, value.Z - m_parent.Position.Z);
+            LocalPosition = new Vector3(xy, value.Z - m_parent.WorldZ);
+        }
+    }
+
+    // Depth adds up along the parents; asking each parent for its whole Position would rebuild their matrices again.
+    private float WorldZ
+    {
+        get
+        {
+            var z = 0f;
+            for (var t = this; t is not null; t = t.m_parent) z += t.LocalPosition.Z;
+            return z;
         }
     }
 

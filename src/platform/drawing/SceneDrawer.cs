@@ -7,7 +7,7 @@ public sealed class SceneDrawer
 {
     private readonly List<Renderer> m_renderers = new();
     private readonly List<Canvas> m_canvases = new();
-    private readonly List<UIElement> m_elements = new();
+    private readonly List<(UIElement Element, Canvas Canvas)> m_elements = new();
 
     public void Draw(Engine engine, IDraw draw)
     {
@@ -38,10 +38,9 @@ public sealed class SceneDrawer
     private void DrawUI(IDraw draw, bool backdrops)
     {
         Canvas? current = null;
-        foreach (var element in m_elements)
+        foreach (var (element, canvas) in m_elements)
         {
-            var canvas = element.Canvas;
-            if (canvas is null || canvas.IsBackdrop != backdrops) continue;
+            if (canvas.IsBackdrop != backdrops) continue;
             if (canvas != current)
             {
                 if (current is not null) draw.PopTransform();

@@ -9,7 +9,7 @@ internal sealed class TapRouter
 {
     private readonly Engine m_engine;
     private readonly List<Canvas> m_canvases = new();
-    private readonly List<UIElement> m_elements = new();
+    private readonly List<(UIElement Element, Canvas Canvas)> m_elements = new();
     private readonly List<Collider2D> m_colliders = new();
     private object? m_pressed;
     private IPointerStateHandler? m_hovered;
@@ -74,10 +74,8 @@ internal sealed class TapRouter
     {
         for (var i = m_elements.Count - 1; i >= 0; i--)
         {
-            var element = m_elements[i];
-            if (!element.RaycastTarget) continue;
-            var canvas = element.Canvas;
-            if (canvas is null || canvas.IsBackdrop != backdrops) continue;
+            var (element, canvas) = m_elements[i];
+            if (!element.RaycastTarget || canvas.IsBackdrop != backdrops) continue;
             var point = screenPoint / canvas.Scale;
             if (!element.Rect.Contains(point)) continue;
             return HandlerFor(element) ?? (object)element;

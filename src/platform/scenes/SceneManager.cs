@@ -103,7 +103,7 @@ public sealed class SceneManager
         m_engine.Lifecycle.Build(() =>
         {
             definition.Build(scene);
-            return null!;
+            return scene;
         });
         RaiseSceneLoaded(scene);
     }
