@@ -36,7 +36,7 @@ internal static class BottomBarBuilder
     private static void BuildHintButton(Transform canvas, Hint hint)
     {
         var (button, label) = PuzzleWidgets.TextButton(canvas, "Hint Button", "HINT", HintSize, PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
-        button.GetComponent<UIImage>()!.Place(BottomRight, HintSize, new Vector2(-PuzzleStyle.Margin, -Bottom));
+        PuzzleWidgets.Place(button, BottomRight, new Vector2(-PuzzleStyle.Margin, -Bottom));
         label.FontSize = 30f;
         hint.m_timerText = label;
         button.OnClick.AddListener(ClickSound.Play);
@@ -55,5 +55,5 @@ internal static class BottomBarBuilder
     }
 
     private static void PlaceRound(UIButton button, Vector2 corner, float x) =>
-        button.GetComponent<UIImage>()!.Place(corner, new Vector2(RoundDiameter, RoundDiameter), new Vector2(x, -Bottom - (HintSize.Y - RoundDiameter) / 2f));
+        PuzzleWidgets.Place(button, corner, new Vector2(x, -Bottom - (HintSize.Y - RoundDiameter) / 2f));
 }

@@ -21,12 +21,12 @@ internal static class LoseScreenBuilder
         caption.Place(new Vector2(0.5f, 0f), new Vector2(400f, 64f), new Vector2(0f, 106f));
 
         var (retry, _) = PuzzleWidgets.TextButton(panel.Transform, "Retry Button", "Retry", ButtonSize, PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
-        retry.GetComponent<UIImage>()!.Place(new Vector2(1f, 1f), ButtonSize, new Vector2(-28f, -36f));
+        PuzzleWidgets.Place(retry, new Vector2(1f, 1f), new Vector2(-28f, -36f));
         retry.OnClick.AddListener(ClickSound.Play);
         retry.OnClick.AddListener(manager.RestartLevel);
 
         var (menu, _) = PuzzleWidgets.TextButton(panel.Transform, "Menu Button", "Menu", ButtonSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
-        menu.GetComponent<UIImage>()!.Place(new Vector2(0f, 1f), ButtonSize, new Vector2(28f, -36f));
+        PuzzleWidgets.Place(menu, new Vector2(0f, 1f), new Vector2(28f, -36f));
         menu.OnClick.AddListener(ClickSound.Play);
         menu.OnClick.AddListener(startMenu.LoadScene);
         return overlay;

@@ -44,6 +44,14 @@ internal static class PuzzleWidgets
         return buttonObject.AddComponent<UIButton>();
     }
 
+    /// <summary>Places a button made here at its own size: <paramref name="anchor"/> of the parent (and of the button)
+    /// plus <paramref name="offset"/>.</summary>
+    public static void Place(UIButton button, Vector2 anchor, Vector2 offset)
+    {
+        var image = button.GetComponent<UIImage>()!;
+        image.Place(anchor, image.Size, offset);
+    }
+
     /// <summary>A rounded button with a text label; returns the button and its label.</summary>
     public static (UIButton Button, UIText Label) TextButton(Transform parent, string name, string text, Vector2 size, Color fill, Color edge)
     {

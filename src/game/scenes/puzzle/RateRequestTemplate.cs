@@ -32,11 +32,11 @@ internal static class RateRequestTemplate
             menu.m_grayStars[i] = BuildStar(panel.Transform, menu, i, -rowWidth / 2f + StarSize / 2f + i * (StarSize + StarGap));
 
         var (rate, _) = PuzzleWidgets.TextButton(panel.Transform, "Rate Button", "Rate", new Vector2(220f, 72f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
-        rate.GetComponent<UIImage>()!.Place(new Vector2(0.5f, 1f), new Vector2(220f, 72f), new Vector2(0f, -36f));
+        PuzzleWidgets.Place(rate, new Vector2(0.5f, 1f), new Vector2(0f, -36f));
         menu.rateButton = rate;
 
         var close = PuzzleWidgets.IconButton(panel.Transform, "Close Button", CloseIcon.Draw, 48f);
-        close.GetComponent<UIImage>()!.Place(new Vector2(1f, 0f), new Vector2(48f, 48f), new Vector2(-14f, 14f));
+        PuzzleWidgets.Place(close, new Vector2(1f, 0f), new Vector2(-14f, 14f));
         close.OnClick.AddListener(ClickSound.Play);
         close.OnClick.AddListener(menu.Close);
         return overlay;

@@ -21,8 +21,7 @@ internal static class TopBarBuilder
     public static TopBar Build(Transform canvas, string title)
     {
         var back = PuzzleWidgets.IconButton(canvas, "Back Button", BackIcon.Draw, BackDiameter);
-        back.GetComponent<UIImage>()!.Place(TopLeft, new Vector2(BackDiameter, BackDiameter),
-            new Vector2(PuzzleStyle.Margin, Top + (CardHeight - BackDiameter) / 2f));
+        PuzzleWidgets.Place(back, TopLeft, new Vector2(PuzzleStyle.Margin, Top + (CardHeight - BackDiameter) / 2f));
 
         var titleText = PuzzleWidgets.Label(canvas, "Level Title", title, PuzzleStyle.TitleSize, PuzzleStyle.Text, TextAlign.Left);
         titleText.Place(TopLeft, new Vector2(200f, CardHeight), new Vector2(PuzzleStyle.Margin + BackDiameter + 14f, Top));

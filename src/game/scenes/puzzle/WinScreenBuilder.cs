@@ -26,7 +26,7 @@ internal static class WinScreenBuilder
         score.AnchoredPosition = new Vector2(-26f, 146f);
 
         var (next, _) = PuzzleWidgets.TextButton(panel.Transform, "Next Button", nextLabel, new Vector2(240f, 76f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
-        next.GetComponent<UIImage>()!.Place(new Vector2(0.5f, 1f), new Vector2(240f, 76f), new Vector2(0f, -36f));
+        PuzzleWidgets.Place(next, new Vector2(0.5f, 1f), new Vector2(0f, -36f));
         next.OnClick.AddListener(ClickSound.Play);
         next.OnClick.AddListener(onNext);
 

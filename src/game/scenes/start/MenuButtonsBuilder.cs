@@ -21,7 +21,7 @@ internal static class MenuButtonsBuilder
         menu.m_PuzzleScene = SceneReferences.Puzzle(engine);
 
         var (play, playLabel) = PuzzleWidgets.TextButton(canvas, "Play Button", "Play", PlaySize, PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
-        play.GetComponent<UIImage>()!.Place(Middle, PlaySize, new Vector2(0f, PlayOffset));
+        PuzzleWidgets.Place(play, Middle, new Vector2(0f, PlayOffset));
         playLabel.FontSize = 36f;
         play.OnClick.AddListener(click);
         play.OnClick.AddListener(menu.LoadLevel);
@@ -31,7 +31,7 @@ internal static class MenuButtonsBuilder
 
         var editorScene = SceneReferences.Editor(engine);
         var (editor, editorLabel) = PuzzleWidgets.TextButton(canvas, "Editor Button", "Level editor", EditorSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
-        editor.GetComponent<UIImage>()!.Place(Middle, EditorSize, new Vector2(0f, PlayOffset + (PlaySize.Y + EditorSize.Y) / 2f + EditorGap));
+        PuzzleWidgets.Place(editor, Middle, new Vector2(0f, PlayOffset + (PlaySize.Y + EditorSize.Y) / 2f + EditorGap));
         editorLabel.FontSize = 24f;
         editor.OnClick.AddListener(click);
         editor.OnClick.AddListener(editorScene.LoadScene);

@@ -19,5 +19,5 @@ internal static class MenuSwitchesBuilder
 
     /// <summary>Places a round button left (<paramref name="side"/> −1) or right (1) of the bottom's middle.</summary>
     private static void Place(UIButton button, int side) =>
-        button.GetComponent<UIImage>()!.Place(new Vector2(0.5f, 1f), new Vector2(Diameter, Diameter), new Vector2(side * (Diameter + Gap) / 2f, -Bottom));
+        PuzzleWidgets.Place(button, new Vector2(0.5f, 1f), new Vector2(side * (Diameter + Gap) / 2f, -Bottom));
 }

@@ -37,12 +37,12 @@ internal static class PrivacyNoticeBuilder
 
         var address = Address;
         var (link, _) = PuzzleWidgets.TextButton(panel.Transform, "Privacy Text Button", "Read more", ButtonSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
-        link.GetComponent<UIImage>()!.Place(new Vector2(0f, 1f), ButtonSize, new Vector2(26f, -34f));
+        PuzzleWidgets.Place(link, new Vector2(0f, 1f), new Vector2(26f, -34f));
         link.OnClick.AddListener(click);
         link.OnClick.AddListener(() => manager.OpenURL(address));
 
         var (accept, _) = PuzzleWidgets.TextButton(panel.Transform, "Accept Button", "Accept", ButtonSize, PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
-        accept.GetComponent<UIImage>()!.Place(new Vector2(1f, 1f), ButtonSize, new Vector2(-26f, -34f));
+        PuzzleWidgets.Place(accept, new Vector2(1f, 1f), new Vector2(-26f, -34f));
         accept.OnClick.AddListener(click);
         accept.OnClick.AddListener(manager.AcceptButton);
     }
