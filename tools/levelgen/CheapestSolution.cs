@@ -14,7 +14,6 @@ namespace Pellix.LevelGen;
 internal sealed class CheapestSolution
 {
     private const long NodeBudget = 5_000_000;
-    private static readonly int[] Rotations = [0, 90, 180, 270];
 
     private readonly Map m_map;
     private readonly LevelData m_level;
@@ -68,7 +67,7 @@ internal sealed class CheapestSolution
         }
         var cell = m_level.GetCell(element.y, element.x);
         var exitsTried = new List<BoardPosition>();
-        foreach (var rotation in Rotations)
+        foreach (var rotation in QuarterTurns.All)
         {
             var moves = LevelEditorManager.GetRequiredMoves(cell.m_Type, cell.m_Rotation, rotation, out var canMove);
             if (!canMove || cost + moves >= m_best) continue;

@@ -13,7 +13,6 @@ internal sealed class LevelComposer(EditorBench bench)
     private const int LayoutAttempts = 20000;
     private const int ScramblesPerLayout = 20;
     private const int MostLotus = 3;
-    private static readonly int[] Rotations = [0, 90, 180, 270];
 
     public ComposedLevel Compose(LevelRecipe recipe, Random random)
     {
@@ -69,7 +68,7 @@ internal sealed class LevelComposer(EditorBench bench)
         {
             var kind = recipe.Crosses > 0 && random.Next(6) == 0 ? CellType.CrossPipe
                 : random.Next(2) == 0 ? CellType.StraightPipe : CellType.CornerPipe;
-            Set(level, cell, new CellData(kind, Rotations[random.Next(4)], 0));
+            Set(level, cell, new CellData(kind, QuarterTurns.All[random.Next(4)], 0));
             decoys++;
         }
         return level;
@@ -105,7 +104,7 @@ internal sealed class LevelComposer(EditorBench bench)
             var quarterTurns = Kind(level, cell) == CellType.StraightPipe && random.Next(2) == 0 ? -1 : taps;
             Turn(level, cell, ((solved[cell] - quarterTurns * 90) % 360 + 360) % 360);
         }
-        foreach (var cell in route.PipeCells.Where(c => Kind(level, c) == CellType.CrossPipe)) Turn(level, cell, Rotations[random.Next(4)]);
+        foreach (var cell in route.PipeCells.Where(c => Kind(level, c) == CellType.CrossPipe)) Turn(level, cell, QuarterTurns.All[random.Next(4)]);
         return true;
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text;
+using Pellix.Platform;
 using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.LevelGen;
@@ -9,7 +10,7 @@ namespace Pellix.LevelGen;
 internal static class LevelSetWriter
 {
     private const string ListName = "levels.json";
-    private const int CycleCount = 10;
+    private const int CycleCount = LevelListFile.DefaultCycleCount;
 
     public static void Write(string folder, IReadOnlyList<LevelData> levels)
     {
@@ -20,6 +21,7 @@ internal static class LevelSetWriter
         var list = new StringBuilder("{\n  \"levels\": [\n");
         list.AppendJoin(",\n", names.Select(name => $"    \"{name}\""));
         list.Append(CultureInfo.InvariantCulture, $"\n  ],\n  \"currentLevelIndex\": 0,\n  \"cycleCount\": {CycleCount}\n}}\n");
-        File.WriteAllText(Path.Combine(folder, ListName), list.ToString(), new UTF8Encoding(false));
+        var bytes = Encoding.UTF8.GetBytes(list.ToString());
+        AtomicFile.Write(Path.Combine(folder, ListName), stream => stream.Write(bytes));
     }
 }

@@ -8,7 +8,6 @@ namespace Pellix.LevelGen;
 /// from the cell before it and sends it to the cell after it, asking each element by its own connection rules.</summary>
 internal static class SolutionRotations
 {
-    private static readonly int[] Rotations = [0, 90, 180, 270];
 
     /// <summary>One rotation per path entry (a cross gets one that serves both its passages), or null when some
     /// element cannot join its neighbours on the path.</summary>
@@ -22,7 +21,7 @@ internal static class SolutionRotations
             if (!element.IsAlive()) return null;
             var from = i == 0 ? cell : route.Cells[i - 1];
             var to = i == route.Length - 1 ? (BoardPosition?)null : route.Cells[i + 1];
-            var fits = Rotations.Where(r => Fits(element, r, from, to, isSource: i == 0)).ToList();
+            var fits = QuarterTurns.All.Where(r => Fits(element, r, from, to, isSource: i == 0)).ToList();
             fitting[cell] = fitting.TryGetValue(cell, out var earlier) ? earlier.Intersect(fits).ToList() : fits;
         }
         if (fitting.Values.Any(options => options.Count == 0)) return null;

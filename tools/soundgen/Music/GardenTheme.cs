@@ -70,15 +70,10 @@ public static class GardenTheme
                 if (section.Bells) AddBell(score, Pitch.Chord(pad).Max() + 12, start);
                 bar++;
             }
-            if (section.Melody is { } melody) AddMelody(score, Phrase(melody, sectionStart, section.Chords.Length * BeatsPerBar), rng);
+            if (section.Melody is { } melody) AddMelody(score, Melody.ParseFilling(melody, sectionStart, section.Chords.Length * BeatsPerBar), rng);
         }
         return score.Mixdown(roomSize: 0.7, damping: 0.5, echoBeats: 0.75, echoFeedback: 0.3);
     }
-
-    /// <summary>Reads a melody and insists it fills its section exactly, so a typo cannot shift the rest of the track.</summary>
-    private static List<Note> Phrase(string melody, double start, double beats) =>
-        Melody.Length(melody) == beats ? Melody.Parse(melody, start)
-            : throw new InvalidOperationException($"melody lasts {Melody.Length(melody)} beats, its section {beats}: {melody}");
 
     private static void AddPad(Score score, int[] notes, double start, Rng rng)
     {

@@ -22,6 +22,12 @@ public static class Melody
         return notes;
     }
 
+    /// <summary>Reads a melody and insists it fills its section of <paramref name="beats"/> exactly, so a typo cannot
+    /// shift the rest of the track.</summary>
+    public static List<Note> ParseFilling(string text, double start, double beats) =>
+        Length(text) == beats ? Parse(text, start)
+            : throw new InvalidOperationException($"melody lasts {Length(text)} beats, its section {beats}: {text}");
+
     /// <summary>Total length in beats, rests included.</summary>
     public static double Length(string text) =>
         text.Split(' ', StringSplitOptions.RemoveEmptyEntries).Where(t => t != "|")

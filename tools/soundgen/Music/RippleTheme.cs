@@ -67,15 +67,10 @@ public static class RippleTheme
                 }
                 bar += BarsPerChord;
             }
-            if (section.Melody is { } melody) AddMelody(score, Phrase(melody, sectionStart, section.Chords.Length * BarsPerChord * EighthsPerBar), rng);
+            if (section.Melody is { } melody) AddMelody(score, Melody.ParseFilling(melody, sectionStart, section.Chords.Length * BarsPerChord * EighthsPerBar), rng);
         }
         return score.Mixdown(roomSize: 0.88, damping: 0.45, echoBeats: 3, echoFeedback: 0.38);
     }
-
-    /// <summary>Reads a melody and insists it fills its section exactly, so a typo cannot shift the rest of the track.</summary>
-    private static List<Note> Phrase(string melody, double start, double beats) =>
-        Melody.Length(melody) == beats ? Melody.Parse(melody, start)
-            : throw new InvalidOperationException($"melody lasts {Melody.Length(melody)} beats, its section {beats}: {melody}");
 
     private static void AddPad(Score score, int[] notes, double start, Rng rng)
     {
