@@ -1,4 +1,4 @@
-using Pellix.SoundGen;
+using Pellix.Platform;
 using Pellix.SoundGen.Dsp;
 using Pellix.SoundGen.Effects;
 using Pellix.SoundGen.Music;
@@ -31,7 +31,7 @@ const int effectRate = 44100;
 var rendered = sounds.AsParallel().AsOrdered().Select(s => (s.Name, s.Rate, Samples: s.Render())).ToArray();
 foreach (var (name, rate, samples) in rendered)
 {
-    WavWriter.Write(Path.Combine(folder, name + ".wav"), samples, rate);
+    WavFile.Write(Path.Combine(folder, name + ".wav"), samples, rate);
     double peakDb = 20 * Math.Log10(Math.Max(Signal.Peak(samples), 1e-9));
     Console.WriteLine($"{name,-14} {(double)samples.Length / rate,7:0.000} s  peak {peakDb,6:0.0} dBFS");
 }
