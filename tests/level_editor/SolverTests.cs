@@ -1,5 +1,4 @@
 using Pellix.Tavrosk;
-using Element = Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelSystem;
 using static Pellix.Tavrosk.LevelSystem.CellType;
@@ -77,24 +76,6 @@ public sealed class SolverTests : IDisposable
         Assert.Equal(4, m_editor.Manager.HintCellTypes.Count);
         Assert.Equal("No valid path exists to set as hint", m_editor.Message);
         Assert.Equal(["No valid path exists to set as hint"], m_editor.Infos);
-    }
-
-    [Fact]
-    public void A_path_that_loops_ends_after_twice_the_cells_of_the_board()
-    {
-        m_editor.Lay((0, 0, WaterBarrel, 0, 0));
-        PlaceLoopElement(1, 0, target: new BoardPosition(2, 0));
-        PlaceLoopElement(2, 0, target: new BoardPosition(1, 0));
-        var barrel = m_editor.Element<Element.WaterBarrel>(0, 0);
-
-        Assert.False(m_editor.Manager.IsPuzzleSolved(barrel, out var pathSize));
-        Assert.Equal(2 * 9 * 6 + 1, pathSize);
-    }
-
-    private void PlaceLoopElement(int x, int y, BoardPosition target)
-    {
-        var tool = new CreateElementAction { m_ElementTemplate = LoopElement.Template(target), m_CellType = StraightPipe };
-        tool.DoOnClickCell(null, x, y, m_editor.Level, m_editor.Map);
     }
 
     [Theory]

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tavrosk.Gameplay;
 
@@ -15,21 +16,26 @@ public sealed partial class GameManager
     private const string ProgressParameterName = "progress";
     private const string LoseNumberParameterName = "lose_num";
 
+    // Kept from walk to walk, so that sending the water on every move allocates nothing.
+    private PuzzleBoard? m_puzzle;
+    private bool[] m_reached = [];
+
     /// <summary>Sends the water from the source: lights the connected path, darkens the rest, marks where it newly
     /// arrives, and solves the level when it reaches the empty barrel and <paramref name="canWin"/> is true.</summary>
+    /// <remarks>The puzzle model finds the path; the elements show it.</remarks>
     public void SendSignal(bool canWin = true)
     {
         var map = Map.Instance;
         if (!map.IsAlive() || !m_waterBarrel.IsAlive()) return;
-        var rows = map.SizeY;
-        var columns = map.SizeX;
-        var visited = new bool[rows, columns];
-        GameplayElement current = m_waterBarrel;
-        var previous = new BoardPosition(current.x, current.y);
+        var puzzle = m_puzzle = MapPuzzle.Read(map, m_puzzle);
+        var path = puzzle.Walk(puzzle.IndexOf(m_waterBarrel.x, m_waterBarrel.y));
+        if (m_reached.Length != puzzle.CellCount) m_reached = new bool[puzzle.CellCount];
+        Array.Clear(m_reached);
         var effectDone = false;
-        var budget = 2 * rows * columns + 1;
-        for (var handled = 0; handled < budget; handled++)
+        foreach (var step in path.Steps)
         {
+            var current = map.GetElement(puzzle.XOf(step.Cell), puzzle.YOf(step.Cell))!;
+            var previous = puzzle.PositionOf(step.From);
             if (!effectDone && !current.isActive)
             {
                 PlayEntryEffect(map, current, previous);
@@ -38,27 +44,21 @@ public sealed partial class GameManager
             if (current is EmptyBarrel)
             {
                 current.SetActive(true);
-                visited[current.y, current.x] = true;
+                m_reached[step.Cell] = true;
                 if (canWin) PuzzleSolved();
                 break;
             }
-            if (current is CrossPipe cross && !visited[cross.y, cross.x]) cross.SetActive(true, previous.x, previous.y, false);
+            if (current is CrossPipe cross && !m_reached[step.Cell]) cross.SetActive(true, previous.x, previous.y, false);
             else current.SetActive(true);
-            visited[current.y, current.x] = true;
-            var next = current.NextPipePosition(previous.x, previous.y);
-            if (next == GameplayElement.InvalidPosition) break;
-            var element = map.GetElement(next.x, next.y);
-            if (!element.IsAlive() || !element.IsConnected(current.x, current.y)) break;
-            previous = new BoardPosition(current.x, current.y);
-            current = element;
+            m_reached[step.Cell] = true;
         }
-        for (var y = 0; y < rows; y++)
-            for (var x = 0; x < columns; x++)
-            {
-                if (visited[y, x]) continue;
-                var element = map.GetElement(x, y);
-                if (element.IsAlive()) element.SetActive(false);
-            }
+        MapPuzzle.AskWhereTheWalkStopped(map, puzzle, path);
+        for (var cell = 0; cell < puzzle.CellCount; cell++)
+        {
+            if (m_reached[cell]) continue;
+            var element = map.GetElement(puzzle.XOf(cell), puzzle.YOf(cell));
+            if (element.IsAlive()) element.SetActive(false);
+        }
     }
 
     /// <summary>The water first reached the empty barrel: the level is scored, reported and its stream started.</summary>

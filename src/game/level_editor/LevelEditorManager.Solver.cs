@@ -2,6 +2,7 @@ using System.Globalization;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tavrosk.LevelEditor;
 
@@ -20,6 +21,9 @@ public sealed partial class LevelEditorManager
     private const string EmptyCellFormat = "Unable to set min moves!\nThe cell at x:{0}, y: {1} is empty. It's hint cell type is {2}";
     private const string DifferentTypeFormat = "Unable to set min moves!\nThe cell at x:{0}, y: {1} with type {2} is different with hint cell with type {3}.";
 
+    // Kept from walk to walk: the board is read afresh each time.
+    private PuzzleBoard? m_Puzzle;
+
     /// <summary>Records as the hint the path of the first water barrel, row by row, whose water reaches an empty barrel.</summary>
     public void SetHint()
     {
@@ -36,27 +40,13 @@ public sealed partial class LevelEditorManager
         Report(NoValidPathMessage);
     }
 
-    /// <summary>Walks the water from <paramref name="startElement"/> by the elements' own rules; true when it reaches
-    /// an empty barrel, with <paramref name="pathSize"/> the elements on the path, both barrels included.</summary>
+    /// <summary>Walks the water from <paramref name="startElement"/> by the puzzle's rules; true when it reaches an
+    /// empty barrel, with <paramref name="pathSize"/> the elements on the path, both barrels included.</summary>
     public bool IsPuzzleSolved(WaterBarrel startElement, out int pathSize)
     {
-        var from = new BoardPosition(startElement.x, startElement.y);
-        pathSize = 0;
-        GameplayElement current = startElement;
-        // Twice the cells lets a path cross a cross pipe twice; a path that loops stops here.
-        var limit = 2 * m_Map.SizeY * m_Map.SizeX;
-        while (true)
-        {
-            pathSize++;
-            if (current is EmptyBarrel) return true;
-            var next = current.NextPipePosition(from.x, from.y);
-            if (next == GameplayElement.InvalidPosition) return false;
-            var element = m_Map.GetElement(next.x, next.y);
-            if (!element.IsAlive() || !element.IsConnected(current.x, current.y)) return false;
-            from = new BoardPosition(current.x, current.y);
-            current = element;
-            if (pathSize == limit + 1) return false;
-        }
+        var path = WalkFrom(m_Map, startElement);
+        pathSize = path.Length;
+        return path.ReachedTarget;
     }
 
     /// <summary>Stores the path that <see cref="IsPuzzleSolved"/> has just walked as the level's hint, each cell with
@@ -68,18 +58,14 @@ public sealed partial class LevelEditorManager
         m_HintCellTypes.Clear();
         m_HintCellTypes.EnsureCapacity(pathSize);
         var map = Map.Instance;
-        if (!map.IsAlive()) return from;
-        var limit = 2 * map.SizeY * map.SizeX;
-        if (pathSize < 1 || limit < 1) return from;
-        GameplayElement? current = startElement;
-        for (var hintIndex = 0; hintIndex < pathSize && hintIndex < limit && current.IsAlive(); hintIndex++)
+        if (!map.IsAlive() || pathSize < 1) return from;
+        var path = WalkFrom(map, startElement);
+        for (var hintIndex = 0; hintIndex < pathSize && hintIndex < path.Length; hintIndex++)
         {
-            var cell = m_LevelData.GetCell(current.y, current.x);
-            m_LevelData.SetHintCell(current.x, current.y, cell.m_Rotation, hintIndex);
+            from = m_Puzzle!.PositionOf(path[hintIndex].Cell);
+            var cell = m_LevelData.GetCell(from.y, from.x);
+            m_LevelData.SetHintCell(from.x, from.y, cell.m_Rotation, hintIndex);
             m_HintCellTypes.Add(cell.m_Type);
-            var next = current.NextPipePosition(from.x, from.y);
-            from = new BoardPosition(current.x, current.y);
-            current = map.GetElement(next.x, next.y);
         }
         return from;
     }
@@ -97,25 +83,10 @@ public sealed partial class LevelEditorManager
         // Float remainder keeps the dividend's sign, as C's fmod does.
         var difference = (hintRotation - currentRotation) % 360f;
         if (difference < 0f) difference += 360f;
-        var degrees = (int)difference % 360;
-        var quarterTurns = degrees / 90;
-        canMove = true;
-        switch (cellType)
-        {
-            case CellType.None:
-                canMove = false;
-                return 0;
-            case CellType.StraightPipe:
-                return quarterTurns % 2;
-            case CellType.CornerPipe:
-                return quarterTurns;
-            case CellType.CrossPipe:
-                return 0;
-            default:
-                // Barrels and teleports never turn in play: they must already stand as the hint has them.
-                canMove = degrees < 90;
-                return 0;
-        }
+        var quarterTurns = (int)difference % 360 / 90;
+        var taps = TapRules.TapsBetween(cellType, 0, quarterTurns);
+        canMove = taps != TapRules.Cannot;
+        return canMove ? taps : 0;
     }
 
     /// <summary>Sets the level's moves to the least taps that turn every hint cell into its recorded rotation, or says
@@ -150,6 +121,15 @@ public sealed partial class LevelEditorManager
         m_LevelData.m_Movements = total;
         m_MovesField.Text = total.ToString(CultureInfo.InvariantCulture);
         Report(Format(MinMovesSetFormat, total));
+    }
+
+    // The water's path from the barrel on the board as it stands now, by the puzzle model.
+    private WaterPath WalkFrom(Map map, WaterBarrel startElement)
+    {
+        var puzzle = m_Puzzle = MapPuzzle.Read(map, m_Puzzle);
+        var path = puzzle.Walk(puzzle.IndexOf(startElement.x, startElement.y));
+        MapPuzzle.AskWhereTheWalkStopped(map, puzzle, path);
+        return path;
     }
 
     private static string Format(string format, params object[] values) => string.Format(CultureInfo.InvariantCulture, format, values);

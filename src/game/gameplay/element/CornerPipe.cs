@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 
@@ -7,18 +8,11 @@ public sealed class CornerPipe : Pipe
 {
     internal SceneObject? m_glowObject;
 
-    private (Side First, Side Second) Openings => rotation switch
-    {
-        0 => (Side.Right, Side.Up),
-        90 => (Side.Up, Side.Left),
-        180 => (Side.Left, Side.Down),
-        270 => (Side.Down, Side.Right),
-        _ => (Side.None, Side.None),
-    };
+    public override CellType Kind => CellType.CornerPipe;
 
-    public override bool IsConnected(int x, int y) => !m_isRotating && IsOpening(x, y, Openings.First, Openings.Second);
+    public override bool IsConnected(int x, int y) => TakesWater(x, y);
 
-    public override BoardPosition NextPipePosition(int x, int y) => OtherOpening(x, y, Openings.First, Openings.Second);
+    public override BoardPosition NextPipePosition(int x, int y) => OtherOpening(x, y);
 
     /// <summary>"RTL" is water entering through the opening drawn on the right, "LTR" through the one drawn on top.</summary>
     public override void PlayStream(int x, int y)

@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 
@@ -9,6 +10,8 @@ public sealed class CrossPipe : Pipe
 {
     public StraightPipe? straightPipes1;
     public StraightPipe? straightPipes2;
+
+    public override CellType Kind => CellType.CrossPipe;
 
     public override void Initialize(int x, int y, int rotation)
     {

@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 
@@ -10,9 +11,11 @@ public sealed class EmptyBarrel : GameplayElement
 
     public override void Initialize(int x, int y, int rotation) => base.Initialize(x, y, 0);
 
+    public override CellType Kind => CellType.EmptyBarrel;
+
     public override bool IsConnected(int x, int y)
     {
-        if (SideOf(x, y) != Side.None) return true;
+        if (TakesWater(x, y)) return true;
         LogInvalidInput(x, y);
         return false;
     }

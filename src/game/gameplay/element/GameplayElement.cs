@@ -1,5 +1,7 @@
 using System.Globalization;
 using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 
@@ -23,6 +25,13 @@ public abstract class GameplayElement : Component
     protected int m_tempWaterEnterPosY;
 
     public bool IsRotating => m_isRotating;
+
+    /// <summary>The kind of cell this element is: the puzzle model's rules for that kind are the element's rules.</summary>
+    public abstract CellType Kind { get; }
+
+    /// <summary>The rotation in the model's quarter turns (−90 is 3); none for an angle that is no whole quarter turn,
+    /// which only code can set and which opens nowhere.</summary>
+    public int? QuarterTurns => rotation % 90 == 0 ? PuzzleModel.QuarterTurns.Normalised(rotation / 90) : null;
 
     public static BoardPosition InvalidPosition => new(-1, -1);
 
@@ -121,50 +130,29 @@ public abstract class GameplayElement : Component
     protected static void LogInvalidInput(int x, int y, string detail = "") =>
         Log.Error(string.Format(CultureInfo.InvariantCulture, InvalidInputFormat, x, y, detail));
 
-    private protected Side SideOf(int fromX, int fromY)
-    {
-        if (fromY == y && fromX == x + 1) return Side.Right;
-        if (fromY == y && fromX == x - 1) return Side.Left;
-        if (fromX == x && fromY == y - 1) return Side.Up;
-        if (fromX == x && fromY == y + 1) return Side.Down;
-        return Side.None;
-    }
+    /// <summary>By the model's rules: whether water from (fromX, fromY), the partner's when
+    /// <paramref name="fromPartner"/>, comes in; a pipe in the middle of its turn takes none.</summary>
+    private protected bool TakesWater(int fromX, int fromY, bool fromPartner = false) =>
+        QuarterTurns is { } quarterTurns && WaterRules.Accepts(Kind, quarterTurns, m_isRotating, Sides.Toward(x, y, fromX, fromY), fromPartner);
 
-    /// <summary>The side a one-way element (the water barrel, a teleport) opens to: right, up, left or down for
-    /// rotation 0, 90, 180, 270; none for any other rotation.</summary>
-    private protected Side Facing => rotation switch
-    {
-        0 => Side.Right,
-        90 => Side.Up,
-        180 => Side.Left,
-        270 => Side.Down,
-        _ => Side.None,
-    };
+    /// <summary>By the model's rules: where water from (fromX, fromY) goes out, as <see cref="WaterRules.Outflow"/> says.</summary>
+    private protected int Outflow(int fromX, int fromY, bool fromPartner = false, bool hasPartner = false) =>
+        QuarterTurns is { } quarterTurns ? WaterRules.Outflow(Kind, quarterTurns, Sides.Toward(x, y, fromX, fromY), fromPartner, hasPartner) : WaterRules.Nowhere;
 
-    private protected BoardPosition Neighbour(Side side) => side switch
+    /// <summary>For a pipe: the neighbour at the opening the water leaves by, or invalid input.</summary>
+    private protected BoardPosition OtherOpening(int fromX, int fromY)
     {
-        Side.Right => new BoardPosition(x + 1, y),
-        Side.Up => new BoardPosition(x, y - 1),
-        Side.Left => new BoardPosition(x - 1, y),
-        Side.Down => new BoardPosition(x, y + 1),
-        _ => InvalidPosition,
-    };
-
-    /// <summary>For an element with two openings: where water entering from (x, y) leaves, or invalid input.</summary>
-    private protected BoardPosition OtherOpening(int fromX, int fromY, Side first, Side second)
-    {
-        var entry = SideOf(fromX, fromY);
-        if (entry != Side.None && entry == first) return Neighbour(second);
-        if (entry != Side.None && entry == second) return Neighbour(first);
+        var outflow = Outflow(fromX, fromY);
+        if (outflow != WaterRules.Nowhere) return Neighbour((Side)outflow);
         LogInvalidInput(fromX, fromY);
         return InvalidPosition;
     }
 
-    private protected bool IsOpening(int fromX, int fromY, Side first, Side second)
-    {
-        var entry = SideOf(fromX, fromY);
-        return entry != Side.None && (entry == first || entry == second);
-    }
+    /// <summary>The side a one-way element (the water barrel, a teleport) opens to; none for an angle that is no
+    /// whole quarter turn.</summary>
+    private protected Side? Facing => QuarterTurns is { } quarterTurns ? Openings.Facing(quarterTurns) : null;
+
+    private protected BoardPosition Neighbour(Side side) => new(x + Sides.StepX(side), y + Sides.StepY(side));
 
     private void TurnTo(int angle, Action? onRotateComplete, float speed)
     {

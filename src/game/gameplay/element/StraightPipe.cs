@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 
@@ -7,13 +8,11 @@ public sealed class StraightPipe : Pipe
 {
     internal SceneObject? m_glowObject;
 
-    private bool IsAlongRow => rotation is 0 or 180;
-    private Side FirstOpening => IsAlongRow ? Side.Left : Side.Up;
-    private Side SecondOpening => IsAlongRow ? Side.Right : Side.Down;
+    public override CellType Kind => CellType.StraightPipe;
 
-    public override bool IsConnected(int x, int y) => !m_isRotating && IsOpening(x, y, FirstOpening, SecondOpening);
+    public override bool IsConnected(int x, int y) => TakesWater(x, y);
 
-    public override BoardPosition NextPipePosition(int x, int y) => OtherOpening(x, y, FirstOpening, SecondOpening);
+    public override BoardPosition NextPipePosition(int x, int y) => OtherOpening(x, y);
 
     public override void PlayStream(int x, int y)
     {

@@ -1,4 +1,6 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 
@@ -12,6 +14,8 @@ public sealed class TeleportPipe : GameplayElement
 
     internal SceneObject? m_glowObject;
     private TeleportPipe? m_AnotherTeleport;
+
+    public override CellType Kind => CellType.TeleportPipe;
 
     /// <summary>The partner teleport, searched for again whenever the one found before is gone.</summary>
     public TeleportPipe? AnotherTeleport
@@ -36,12 +40,8 @@ public sealed class TeleportPipe : GameplayElement
         return m_AnotherTeleport;
     }
 
-    public override bool IsConnected(int x, int y)
-    {
-        if (SideOf(x, y) == Facing) return true;
-        var element = ElementAt(x, y);
-        return element.IsAlive() && element == AnotherTeleport;
-    }
+    // The partner is looked up only when the opening does not take the water already: the search warns when there is none.
+    public override bool IsConnected(int x, int y) => TakesWater(x, y) || TakesWater(x, y, fromPartner: IsPartnerAt(x, y));
 
     public override BoardPosition NextPipePosition(int x, int y)
     {
@@ -52,17 +52,13 @@ public sealed class TeleportPipe : GameplayElement
             return InvalidPosition;
         }
         var partner = AnotherTeleport;
-        if (element == partner)
-        {
-            if (Facing == Side.None) throw new InvalidOperationException();
-            return Neighbour(Facing);
-        }
-        if (!partner.IsAlive())
-        {
-            Log.Error(NoNextPositionError);
-            return InvalidPosition;
-        }
-        return new BoardPosition(partner.x, partner.y);
+        var fromPartner = element == partner;
+        if (fromPartner && Facing is null) throw new InvalidOperationException();
+        var outflow = Outflow(x, y, fromPartner, hasPartner: partner.IsAlive());
+        if (outflow == WaterRules.ToPartner) return new BoardPosition(partner!.x, partner.y);
+        if (outflow != WaterRules.Nowhere) return Neighbour((Side)outflow);
+        Log.Error(NoNextPositionError);
+        return InvalidPosition;
     }
 
     /// <summary>"LTR" is water coming out of the opening (it came from the partner), "RTL" water going in.</summary>
@@ -72,9 +68,15 @@ public sealed class TeleportPipe : GameplayElement
         var element = ElementAt(x, y);
         var parameter = "";
         if (!element.IsAlive()) LogInvalidInput(x, y, NoElementDetail);
-        else parameter = element == AnotherTeleport ? "LTR" : "RTL";
+        else parameter = IsPartnerAt(x, y) ? "LTR" : "RTL";
         StartStreamAnimation(parameter);
     }
 
     public override void SetActive(bool value) => SetActiveWithGlow(m_glowObject, value);
+
+    private bool IsPartnerAt(int x, int y)
+    {
+        var element = ElementAt(x, y);
+        return element.IsAlive() && element == AnotherTeleport;
+    }
 }

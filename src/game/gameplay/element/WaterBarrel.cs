@@ -1,4 +1,6 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 
@@ -11,12 +13,14 @@ public sealed class WaterBarrel : GameplayElement
         isActive = true;
     }
 
-    public override bool IsConnected(int x, int y) => false;
+    public override CellType Kind => CellType.WaterBarrel;
+
+    public override bool IsConnected(int x, int y) => TakesWater(x, y);
 
     public override BoardPosition NextPipePosition(int x, int y) => NextPipePosition();
 
     /// <summary>The neighbour at the outlet: right, up, left or down for rotation 0, 90, 180, 270.</summary>
-    public BoardPosition NextPipePosition() => Facing == Side.None ? throw new InvalidOperationException() : Neighbour(Facing);
+    public BoardPosition NextPipePosition() => Facing is null ? throw new InvalidOperationException() : Neighbour((Side)Outflow(x, y));
 
     public override void PlayStream(int x, int y) => StartStreamAnimation("RTL");
 
