@@ -1,18 +1,22 @@
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.LevelGen;
 
 /// <summary>Builds one level to a recipe: plans a path, lays it out on the editor's board, turns each path element
 /// to the rotation its own rules need, records the hint with the editor's Set hint, turns path pipes away from the
 /// solution, and takes the editor's Set min moves as the level's minimum. A try is thrown away when the level
-/// starts solved, misses the recipe's moves, or can be solved more cheaply than its recorded solution.</summary>
+/// starts solved, misses the recipe's moves, or can be solved more cheaply than its recorded solution (by the exact
+/// solver).</summary>
 internal sealed class LevelComposer(EditorBench bench)
 {
     private const int LayoutAttempts = 20000;
     private const int ScramblesPerLayout = 20;
     private const int MostLotus = 3;
+
+    private readonly PuzzleSolver m_solver = new();
 
     public ComposedLevel Compose(LevelRecipe recipe, Random random)
     {
@@ -22,8 +26,7 @@ internal sealed class LevelComposer(EditorBench bench)
             var route = planner.TryPlan(recipe);
             if (route is null || route.MostMoves < recipe.Moves) continue;
             var draft = Draft(route, recipe, random, out var decoys);
-            bench.Lay(draft);
-            var solution = SolutionRotations.Find(bench.Map, route, random)
+            var solution = SolutionRotations.Find(PuzzleBoard.FromLevel(draft), route, random)
                 ?? throw new InvalidOperationException("A planned path has an element that cannot join its neighbours.");
             for (var i = 0; i < route.Length; i++) Turn(draft, route.Cells[i], solution[i]);
             bench.Lay(draft);
@@ -38,7 +41,7 @@ internal sealed class LevelComposer(EditorBench bench)
                 bench.Level.m_Movements = -1;
                 bench.Manager.SetMinMoves();
                 if (bench.Level.m_Movements != recipe.Moves) continue;
-                if (CheapestSolution.Below(bench.Map, bench.Level, bench.WaterBarrel()!, recipe.Moves) is not null) continue;
+                if (HasCheaperSolution(bench.Level, recipe.Moves)) continue;
                 bench.Level.m_AdditionalMovements = recipe.AdditionalMoves;
                 var level = new LevelData();
                 LevelDataCopy.CopyInto(bench.Level, level);
@@ -46,6 +49,14 @@ internal sealed class LevelComposer(EditorBench bench)
             }
         }
         throw new InvalidOperationException($"No level could be built for {recipe}.");
+    }
+
+    // Decoys or scrambled pipes may leave a way cheaper than the recorded solution; such a level is turned down.
+    private bool HasCheaperSolution(LevelData level, int moves)
+    {
+        var cheapest = m_solver.Solve(PuzzleBoard.FromLevel(level));
+        if (cheapest.Status == SolveStatus.Unknown) throw new InvalidOperationException("The cheapest-solution search ran out of budget.");
+        return cheapest.Status == SolveStatus.Solved && cheapest.MinimumTaps < moves;
     }
 
     // The path's elements at rotation 0, lotus on a few of its pipes, and decoy pipes beside it.

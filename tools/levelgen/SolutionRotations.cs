@@ -1,27 +1,24 @@
-using Pellix.Platform;
 using Pellix.Tavrosk;
-using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.LevelGen;
 
-/// <summary>Finds, for every element of a planned path laid out on the board, a rotation at which it takes the water
-/// from the cell before it and sends it to the cell after it, asking each element by its own connection rules.</summary>
+/// <summary>Finds, for every element of a planned path, a rotation at which it takes the water from the cell before
+/// it and sends it to the cell after it, by the puzzle model's rules.</summary>
 internal static class SolutionRotations
 {
-
-    /// <summary>One rotation per path entry (a cross gets one that serves both its passages), or null when some
-    /// element cannot join its neighbours on the path.</summary>
-    public static int[]? Find(Map map, Route route, Random random)
+    /// <summary>One rotation (degrees) per path entry (a cross gets one that serves both its passages), or null when
+    /// some element cannot join its neighbours on the path.</summary>
+    public static int[]? Find(PuzzleBoard board, Route route, Random random)
     {
         var fitting = new Dictionary<BoardPosition, List<int>>();
         for (var i = 0; i < route.Length; i++)
         {
             var cell = route.Cells[i];
-            var element = map.GetElement(cell.x, cell.y);
-            if (!element.IsAlive()) return null;
-            var from = i == 0 ? cell : route.Cells[i - 1];
-            var to = i == route.Length - 1 ? (BoardPosition?)null : route.Cells[i + 1];
-            var fits = QuarterTurns.All.Where(r => Fits(element, r, from, to, isSource: i == 0)).ToList();
+            var index = board.IndexOf(cell.x, cell.y);
+            var from = i == 0 ? index : board.IndexOf(route.Cells[i - 1].x, route.Cells[i - 1].y);
+            var to = i == route.Length - 1 ? PuzzleBoard.NoCell : board.IndexOf(route.Cells[i + 1].x, route.Cells[i + 1].y);
+            var fits = QuarterTurns.All.Where(r => Fits(board, index, r / 90, from, to, isSource: i == 0)).ToList();
             fitting[cell] = fitting.TryGetValue(cell, out var earlier) ? earlier.Intersect(fits).ToList() : fits;
         }
         if (fitting.Values.Any(options => options.Count == 0)) return null;
@@ -30,12 +27,11 @@ internal static class SolutionRotations
         return route.Cells.Select(cell => chosen[cell]).ToArray();
     }
 
-    private static bool Fits(GameplayElement element, int rotation, BoardPosition from, BoardPosition? to, bool isSource)
+    private static bool Fits(PuzzleBoard board, int cell, int quarterTurns, int from, int to, bool isSource)
     {
-        element.Initialize(element.x, element.y, rotation);
-        if (element.rotation != rotation) return false;
+        if (Pellix.Tavrosk.PuzzleModel.QuarterTurns.Standing(board.KindOf(cell), quarterTurns) != quarterTurns) return false;
         // Nothing flows into the source; the target has no way out.
-        if (!isSource && !element.IsConnected(from.x, from.y)) return false;
-        return to is not { } next || element.NextPipePosition(from.x, from.y) == next;
+        if (!isSource && !board.Takes(cell, from, quarterTurns)) return false;
+        return to == PuzzleBoard.NoCell || board.Downstream(cell, from, quarterTurns, out _) == to;
     }
 }

@@ -98,19 +98,23 @@ public sealed partial class PuzzleBoard
 
     public bool IsTurning(int cell) => m_turning[cell];
 
-    /// <summary>Puts a <paramref name="kind"/> at (x, y); the rotation is brought into 0..3.</summary>
+    /// <summary>Puts a <paramref name="kind"/> at (x, y), standing as <see cref="QuarterTurns.Standing"/> says.</summary>
     public void Set(int x, int y, CellType kind, int quarterTurns, int lotus = 0)
     {
         var cell = Checked(x, y);
         if (m_kinds[cell] != kind && (kind == CellType.TeleportPipe || m_kinds[cell] == CellType.TeleportPipe)) m_partnersKnown = false;
         m_kinds[cell] = kind;
-        m_quarterTurns[cell] = (byte)QuarterTurns.Normalised(quarterTurns);
+        m_quarterTurns[cell] = (byte)QuarterTurns.Standing(kind, quarterTurns);
         m_lotus[cell] = lotus;
         m_turning[cell] = false;
     }
 
     /// <summary>Stands the cell at (x, y) at <paramref name="quarterTurns"/>, as the editor and the hint turn it.</summary>
-    public void SetQuarterTurns(int x, int y, int quarterTurns) => m_quarterTurns[Checked(x, y)] = (byte)QuarterTurns.Normalised(quarterTurns);
+    public void SetQuarterTurns(int x, int y, int quarterTurns)
+    {
+        var cell = Checked(x, y);
+        m_quarterTurns[cell] = (byte)QuarterTurns.Standing(m_kinds[cell], quarterTurns);
+    }
 
     /// <summary>Marks the cell at (x, y) as in the middle of its turn animation: a pipe then takes no water.</summary>
     public void SetTurning(int x, int y, bool turning) => m_turning[Checked(x, y)] = turning;

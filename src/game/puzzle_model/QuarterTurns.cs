@@ -1,3 +1,5 @@
+using Pellix.Tavrosk.LevelSystem;
+
 namespace Pellix.Tavrosk.PuzzleModel;
 
 /// <summary>Rotations as the model keeps them: a count of counter-clockwise quarter turns, 0 to 3.</summary>
@@ -10,4 +12,8 @@ public static class QuarterTurns
     public static int FromDegrees(float degrees) => Normalised((int)degrees / 90);
 
     public static int ToDegrees(int quarterTurns) => Normalised(quarterTurns) * 90;
+
+    /// <summary>The rotation a <paramref name="kind"/> stands at when laid out at <paramref name="quarterTurns"/>:
+    /// the empty barrel always stands at 0, whatever its level says.</summary>
+    public static int Standing(CellType kind, int quarterTurns) => kind == CellType.EmptyBarrel ? 0 : Normalised(quarterTurns);
 }
