@@ -3,6 +3,7 @@ using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.PuzzleModel;
 using Pellix.Tavrosk.Scenes;
 
 namespace Pellix.Tests.Levels;
@@ -19,7 +20,7 @@ public sealed class ShippedLevelTests
 
     [Theory]
     [MemberData(nameof(LevelNames))]
-    public void The_level_starts_unsolved_its_hint_solves_it_and_its_moves_are_the_editors_minimum(string name)
+    public void The_level_starts_unsolved_its_hint_solves_it_and_its_moves_are_the_editors_and_the_solvers_minimum(string name)
     {
         var level = LevelFile.Read(Path.Combine(Path.GetDirectoryName(ListPath)!, name));
         using var log = new LogCapture();
@@ -36,6 +37,8 @@ public sealed class ShippedLevelTests
 
         Assert.False(editor.IsPuzzleSolved(source, out _));
         Assert.Equal(level.m_Movements, MovesToTurnIntoHint(level));
+        var cheapest = new PuzzleSolver().Solve(PuzzleBoard.FromLevel(level));
+        Assert.Equal((SolveStatus.Solved, level.m_Movements, false), (cheapest.Status, cheapest.MinimumTaps, cheapest.StartsSolved));
         Assert.InRange(level.m_AdditionalMovements, 1, int.MaxValue);
 
         // As a bought hint does in play: the pipes turn to the recorded rotations, the rest already stands so.

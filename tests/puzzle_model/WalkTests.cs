@@ -67,20 +67,21 @@ public sealed class WalkTests
     }
 
     [Theory]
-    [InlineData(CellType.StraightPipe, true)]
-    [InlineData(CellType.CornerPipe, true)]
-    [InlineData(CellType.CrossPipe, true)]
-    [InlineData(CellType.WaterBarrel, false)]
-    [InlineData(CellType.EmptyBarrel, false)]
-    [InlineData(CellType.TeleportPipe, false)]
-    [InlineData(CellType.None, false)]
-    public void A_tap_turns_pipes_a_quarter_and_leaves_barrels_and_teleports_standing(CellType kind, bool turns)
+    [InlineData(CellType.StraightPipe, true, 0)]
+    [InlineData(CellType.CornerPipe, true, 0)]
+    [InlineData(CellType.CrossPipe, true, 0)]
+    [InlineData(CellType.WaterBarrel, false, 3)]
+    [InlineData(CellType.TeleportPipe, false, 3)]
+    [InlineData(CellType.EmptyBarrel, false, 0)]
+    [InlineData(CellType.None, false, 3)]
+    public void A_tap_turns_pipes_a_quarter_and_leaves_barrels_and_teleports_standing(CellType kind, bool turns, int after)
     {
+        // Laid out at three quarter turns; the empty barrel stands at 0 whatever it is laid out at.
         var board = new PuzzleBoard(1, 1);
         board.Set(0, 0, kind, 3);
 
         Assert.Equal(turns, board.Tap(0, 0));
-        Assert.Equal(turns ? 0 : 3, board[0, 0].QuarterTurns);
+        Assert.Equal(after, board[0, 0].QuarterTurns);
     }
 
     [Fact]
