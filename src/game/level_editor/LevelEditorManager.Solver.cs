@@ -93,34 +93,48 @@ public sealed partial class LevelEditorManager
     /// which hint cell no longer matches.</summary>
     public void SetMinMoves()
     {
-        var hint = m_LevelData.Hint;
-        if (hint.Length == 0)
+        if (m_LevelData.Hint.Length == 0)
         {
             ShowUIMessage(NoHintMessage);
             return;
         }
-        var total = 0;
-        for (var i = 0; i < hint.Length; i++)
+        if (!TryCountHintMoves(out var total, out var failure))
         {
-            var entry = hint[i];
-            var cell = m_LevelData.GetCell(entry.m_YIndex, entry.m_XIndex);
-            var recorded = m_HintCellTypes[i];
-            string? failure = null;
-            if (cell.m_Type == recorded)
-            {
-                var moves = GetRequiredMoves(cell.m_Type, cell.m_Rotation, entry.m_Rotation, out var canMove);
-                if (canMove) total += moves;
-                else failure = Format(CannotRotateFormat, entry.m_XIndex, entry.m_YIndex, cell.m_Type, cell.m_Rotation, entry.m_Rotation);
-            }
-            else if (cell.m_Type == CellType.None) failure = Format(EmptyCellFormat, entry.m_XIndex, entry.m_YIndex, recorded);
-            else failure = Format(DifferentTypeFormat, entry.m_XIndex, entry.m_YIndex, cell.m_Type, recorded);
-            if (failure is null) continue;
             ShowUIMessage(failure);
             return;
         }
         m_LevelData.m_Movements = total;
         m_MovesField.Text = total.ToString(CultureInfo.InvariantCulture);
         Report(Format(MinMovesSetFormat, total));
+    }
+
+    /// <summary>The taps that turn every hint cell from the level's rotation to the hint's, or the message naming
+    /// the first hint cell that no longer matches.</summary>
+    private bool TryCountHintMoves(out int total, out string failure)
+    {
+        var hint = m_LevelData.Hint;
+        total = 0;
+        failure = "";
+        for (var i = 0; i < hint.Length; i++)
+        {
+            var entry = hint[i];
+            var cell = m_LevelData.GetCell(entry.m_YIndex, entry.m_XIndex);
+            var recorded = m_HintCellTypes[i];
+            if (cell.m_Type == recorded)
+            {
+                var moves = GetRequiredMoves(cell.m_Type, cell.m_Rotation, entry.m_Rotation, out var canMove);
+                if (canMove)
+                {
+                    total += moves;
+                    continue;
+                }
+                failure = Format(CannotRotateFormat, entry.m_XIndex, entry.m_YIndex, cell.m_Type, cell.m_Rotation, entry.m_Rotation);
+            }
+            else if (cell.m_Type == CellType.None) failure = Format(EmptyCellFormat, entry.m_XIndex, entry.m_YIndex, recorded);
+            else failure = Format(DifferentTypeFormat, entry.m_XIndex, entry.m_YIndex, cell.m_Type, recorded);
+            return false;
+        }
+        return true;
     }
 
     // The water's path from the barrel on the board as it stands now, by the puzzle model.

@@ -101,6 +101,7 @@ public static class EditorScene
         // The set-lotus tool keeps its value from one editor to the next; the field shows what it will give.
         var lotus = manager.m_SetLotusAction.m_LotusValue.ToString(CultureInfo.InvariantCulture);
         manager.m_LotusField = Field(panel, "Lotus Field", new RectF(162f, rows[0], 90f, RowHeight), lotus, "0");
+        Button(panel, "Check", "Check", new RectF(260f, rows[0], 72f, RowHeight)).Button.OnClick.AddListener(manager.CheckLevel);
         manager.m_Load = Button(panel, "Load", "Load", new RectF(344f, rows[0], 80f, RowHeight)).Button;
         Button(panel, "Play", "Play", new RectF(432f, rows[0], 80f, RowHeight)).Button.OnClick.AddListener(() => TestPlaySession.Play(manager));
 
