@@ -53,11 +53,12 @@ public sealed class MoveTests
     public void The_board_cell_route_spawns_a_click_effect_on_the_element_and_the_pipe_route_does_not()
     {
         var pipe = m_fixture.Map.GetElement(1, 0)!;
-        m_fixture.Map.OnClickedCell(pipe, 1, 0);
+        m_fixture.TapCell(1, 0);
         Assert.Equal(pipe.Transform.Position, Assert.Single(m_fixture.ClickEffects).Transform.Position);
         m_fixture.StepSeconds(0.8f);
 
-        m_fixture.TapCell(2, 0);
+        // The pipe's own collider, which the shipped board switches off so that every tap reaches the cell.
+        ((Pipe)m_fixture.Map.GetElement(2, 0)!).OnClick();
         m_fixture.StepSeconds(0.8f);
 
         Assert.Single(m_fixture.ClickEffects);

@@ -31,7 +31,7 @@ public static class PuzzleScene
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
-        var map = BoardBuilder.Build(CellTapTemplates.Create(), drawPanel: false);
+        BuildBoard();
 
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
@@ -76,6 +76,9 @@ public static class PuzzleScene
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
     }
+
+    /// <summary>The puzzle's board: without a panel of its own, and with every tap going to the board's cells.</summary>
+    public static Map BuildBoard() => BoardBuilder.Build(CellTapTemplates.Create(), drawPanel: false);
 
     /// <summary>The hint's price leaves the wallet in a puff of petals over the wallet's lotus.</summary>
     private static ParticleBurst BuildWalletBurst(UIElement walletIcon, Camera camera)

@@ -4,12 +4,12 @@ using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Templates;
+using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tests.LevelPlay;
 
-/// <summary>A headless puzzle scene: the real board and element templates, a level manager over hand-made levels,
+/// <summary>A headless puzzle scene: the board built and tapped as the shipped puzzle scene builds it, a level manager over hand-made levels,
 /// and a game manager wired to plain texts, menus, a hint, a sound manager with tiny clips and the camera framing.
 /// A second, empty scene stands in for the start menu.</summary>
 internal sealed class PuzzleFixture
@@ -20,7 +20,6 @@ internal sealed class PuzzleFixture
     private const string LevelIndexKey = "level_index_number";
 
     private readonly LevelDataList m_levels = new();
-    private readonly ElementTemplates m_templates = ElementTemplates.Create();
 
     public PuzzleFixture(IReadOnlyList<LevelData> levels, int levelIndex = 0, int lotus = 0, IAnalytics? analytics = null)
     {
@@ -103,7 +102,7 @@ internal sealed class PuzzleFixture
     private void BuildPuzzle()
     {
         Camera = new SceneObject("Main Camera").AddComponent<Camera>();
-        Map = BoardBuilder.Build(m_templates);
+        Map = PuzzleScene.BuildBoard();
 
         var levelManager = new SceneObject("LevelManager").AddComponent<LevelManager>();
         levelManager.m_levelDataList = m_levels;
