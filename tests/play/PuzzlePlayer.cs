@@ -1,7 +1,7 @@
 using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Tavrosk.PuzzleModel;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Scenes.Puzzle;
 
@@ -71,8 +71,7 @@ internal sealed class PuzzlePlayer
 
     public SceneObject Object(string name) => Engine.Scenes.AllObjects().First(o => o.Name == name);
 
-    /// <summary>The taps that turn every pipe of the level's hint into its solved rotation: corners need the exact
-    /// rotation, straight pipes look the same after half a turn, and a cross connects both lines at any rotation.</summary>
+    /// <summary>The taps that turn every pipe of the level's hint into its solved rotation, by the game's tap rule.</summary>
     public List<(int X, int Y)> SolutionTaps()
     {
         var taps = new List<(int, int)>();
@@ -81,14 +80,8 @@ internal sealed class PuzzlePlayer
         {
             var cell = hint[i];
             var element = Map.Instance!.GetElement(cell.m_XIndex, cell.m_YIndex);
-            var period = element switch
-            {
-                CornerPipe => 4,
-                StraightPipe => 2,
-                _ => 0,
-            };
-            if (period == 0) continue;
-            var turns = (((int)cell.m_Rotation - element!.rotation) / 90 % period + period) % period;
+            if (!element.IsAlive() || !TapRules.Turns(element.Kind)) continue;
+            var turns = TapRules.TapsBetween(element.Kind, element.QuarterTurns ?? 0, QuarterTurns.FromDegrees(cell.m_Rotation));
             for (var turn = 0; turn < turns; turn++) taps.Add((cell.m_XIndex, cell.m_YIndex));
         }
         return taps;

@@ -1,5 +1,6 @@
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.LevelGen;
 
@@ -19,8 +20,9 @@ internal sealed class Route(IReadOnlyList<BoardPosition> cells, IReadOnlyList<Ce
 
     public int Count(CellType kind) => Enumerable.Range(0, Length).Where(i => Kinds[i] == kind).Select(i => Cells[i]).Distinct().Count();
 
-    /// <summary>The most taps the path's pipes can demand: a straight pipe one, a corner three.</summary>
-    public int MostMoves => Count(CellType.StraightPipe) + 3 * Count(CellType.CornerPipe);
+    /// <summary>The most taps the path's pipes can demand (a straight pipe one, a corner three), by the game's tap rule.</summary>
+    public int MostMoves => Enumerable.Range(0, Length).Where(i => IsPipe(Kinds[i])).DistinctBy(i => Cells[i])
+        .Sum(i => TapRules.UsefulTaps(Kinds[i]) - 1);
 
     public static bool IsPipe(CellType kind) => kind is CellType.StraightPipe or CellType.CornerPipe or CellType.CrossPipe;
 }
