@@ -2,7 +2,7 @@
 # Makes a level in the level editor as an author would, in a virtual X display: in through the start menu's Level
 # editor button, a water barrel, three pipes and an empty barrel laid as a solved path, Set hint, the pipes turned
 # away with Rotate, a typed move count set and then replaced by Set min moves, the level saved under a typed name
-# (and saved over once), the board changed and the file opened again, Play, the level won by clicking its pipes,
+# (and saved over once), Check asked, the board changed and the file opened again, Play, the level won by clicking its pipes,
 # Escape back to the editor with the level, its file name and the lotus value kept, and Escape to the menu.
 # Saves a screenshot of each step to look at, prints the messages the log holds and the saved file; fails when the
 # file is missing.
@@ -54,7 +54,7 @@ tool() {
 # A quarter turn with the Rotate tool; the next one waits for the 0.75 s turn, which takes no tap while it runs.
 turn() { cell_click "$1" "$2" && sleep 1; }
 # The fields panel (8, 592): rows at 10, 64, 118 and 172, 44 high.
-LOTUS_FIELD=(215 624); PLAY=(480 624)
+LOTUS_FIELD=(215 624); CHECK=(304 624); PLAY=(480 624)
 MOVES_FIELD=(215 678); MOVES_SET=(304 678); MIN_MOVES=(436 678)
 SET_HINT=(436 732)
 FILE_FIELD=(240 786); SAVE=(371 786); OPEN=(476 786)
@@ -78,6 +78,7 @@ turn 2 2 && turn 3 2 && turn 3 2 && turn 3 2 && turn 3 3 && shot 06-turned-away
 type_into "${MOVES_FIELD[@]}" 7
 click "${MOVES_SET[@]}" && sleep 0.4 && shot 07-moves-typed
 click "${MIN_MOVES[@]}" && sleep 0.4 && shot 08-min-moves
+click "${CHECK[@]}" && sleep 0.4 && shot 08b-checked
 
 type_into "${FILE_FIELD[@]}" "$level_name"
 click "${SAVE[@]}" && sleep 0.4 && shot 09-saved
@@ -110,7 +111,7 @@ game_pid=""
 
 log="$out/data/tavrosk.log"
 echo "editor and test play messages in the log:"
-grep -E 'Set value in set value action|Hint has been set|Moves [0-9]+ has been set|Minimum moves|Level saved|already exists|Level opened|Cannot|Unable|No valid|Set hint before|Level [0-9]+ Start|Puzzle Solved|Level Complete|Level Faild' "$log" |
+grep -E 'Set value in set value action|Hint has been set|Fewest taps|Check:|Warning:|Moves [0-9]+ has been set|Minimum moves|Level saved|already exists|Level opened|Cannot|Unable|No valid|Set hint before|Level [0-9]+ Start|Puzzle Solved|Level Complete|Level Faild' "$log" |
   sed -E 's/^[0-9-]+ [0-9:.]+ /  /' || echo "  (none)"
 echo "back key on the menu: the game exited with code $status"
 echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png"
