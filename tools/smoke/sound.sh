@@ -35,8 +35,7 @@ export PULSE_SERVER="unix:$out/pulse/native"
 for _ in $(seq 100); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
 pactl info >/dev/null 2>&1 || { cat "$out/pulse.log"; echo "FAILED: the sound server did not start" >&2; exit 1; }
 
-build_checker() { dotnet build tools/soundcheck -nologo -v quiet >/dev/null; }
-build_checker
+dotnet build tools/soundcheck -nologo -v quiet >/dev/null
 start_game "$out"
 pactl list short sink-inputs | grep -q . || { echo "FAILED: the game opened no stream on the sound server" >&2; exit 1; }
 

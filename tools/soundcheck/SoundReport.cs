@@ -7,8 +7,8 @@ internal sealed class SoundReport(Recording recording, List<(string Name, double
     private const double TurnSeconds = 0.6;
     private const double TurnAboveMusicDb = 6;
     private const double QuietestTurnDb = -35;
-    // The stream step is a C5 bubble; level 1 raises it by a tenth a step, and its other sounds (the lotus chime an
-    // octave up, the barrel below) lie outside this band.
+    // The stream step is a C5 bubble that level 1 raises by a tenth a step; the band holds its four steps and leaves
+    // out the lotus chime an octave up and the barrel's rumble below.
     private const double StreamNoteHz = 523.25;
     private const double StreamLowHz = 450;
     private const double StreamHighHz = 1000;
@@ -22,7 +22,7 @@ internal sealed class SoundReport(Recording recording, List<(string Name, double
     public void CheckTurns()
     {
         var bed = recording.MedianDb(0, marks.Min(m => m.Time));
-        Console.WriteLine($"music bed before the first click: median {bed:0.0} dBFS");
+        Console.WriteLine($"music bed before the first turn: median {bed:0.0} dBFS");
         foreach (var (_, time) in Named("turn").Where(t => !IsMuted(t.Time)))
         {
             var loudest = recording.LoudestDb(time, time + TurnSeconds);
