@@ -90,5 +90,5 @@ if grep -E '^[EW]:' <<<"$appstream" | grep -vq 'cid-desktopapp-is-not-rdns'; the
   echo "$appstream"
   exit 1
 fi
-lintian --fail-on error,warning --suppress-tags-from-file "$here/lintian-allowed" "$deb"
+lintian --fail-on error,warning "$deb"
 echo "build-deb: menu entry, metainfo and lintian clean"
