@@ -12,10 +12,11 @@ internal sealed class DataFolderLock : IDisposable
     public const string FileName = "tavrosk.lock";
 
     private const int CreateIfMissing = 0x40;
+    private const int OpenWithoutWaiting = 0x800;
     private const int CloseOnExec = 0x80000;
     private const int ReadWriteForOwnerReadForOthers = 0x1A4; // 0644
     private const int ExclusiveLock = 2;
-    private const int DoNotWait = 4;
+    private const int LockWithoutWaiting = 4;
     private const int WouldBlock = 11;
 
     private readonly SafeFileHandle? m_file;
@@ -35,9 +36,9 @@ internal sealed class DataFolderLock : IDisposable
         {
             return Unlocked(path, exception.Message);
         }
-        var file = new SafeFileHandle((nint)open(path, CreateIfMissing | CloseOnExec, ReadWriteForOwnerReadForOthers), ownsHandle: true);
+        var file = new SafeFileHandle((nint)open(path, CreateIfMissing | OpenWithoutWaiting | CloseOnExec, ReadWriteForOwnerReadForOthers), ownsHandle: true);
         if (file.IsInvalid) return Unlocked(path, Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError()));
-        if (flock(file, ExclusiveLock | DoNotWait) == 0) return new DataFolderLock(file);
+        if (flock(file, ExclusiveLock | LockWithoutWaiting) == 0) return new DataFolderLock(file);
         var error = Marshal.GetLastPInvokeError();
         file.Dispose();
         return error == WouldBlock ? null : Unlocked(path, Marshal.GetPInvokeErrorMessage(error));
