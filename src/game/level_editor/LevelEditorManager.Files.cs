@@ -59,11 +59,11 @@ public sealed partial class LevelEditorManager
             return;
         }
         var name = Path.GetFileName(path);
-        // The file's own level, not a copy: copying would square off ragged rows and hide them from the shape check.
-        LevelData opened;
+        // Read into a level of its own first: one the editor cannot show must leave the edited level untouched.
+        var opened = new LevelData();
         try
         {
-            opened = LevelFile.Read(path);
+            LevelDataUtility.OpenPanelAndLoadJson(opened, path);
         }
         catch (LevelFileException e)
         {

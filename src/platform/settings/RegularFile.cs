@@ -56,6 +56,6 @@ public static class RegularFile
         _ => "a special file",
     };
 
-    [DllImport("libc", SetLastError = true)]
+    [DllImport("libc")]
     private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
 }
