@@ -90,13 +90,20 @@ public sealed class WalkTests
         var level = new LevelData();
         level.ResetMapSize(2, 3);
         level.SetCell(0, 0, new CellData(CellType.WaterBarrel, 90, 0));
-        level.SetCell(1, 2, new CellData(CellType.CornerPipe, -90, 2));
+        level.SetCell(0, 1, new CellData(CellType.EmptyBarrel, 180, 0));
+        level.SetCell(1, 2, new CellData(CellType.CornerPipe, 270, 2));
+        // At a negative angle a straight pipe lies across, as at 90, and a corner opens nowhere, as their elements do.
+        level.SetCell(0, 2, new CellData(CellType.StraightPipe, -180, 0));
+        level.SetCell(1, 0, new CellData(CellType.CornerPipe, -90, 0));
 
         var board = PuzzleBoard.FromLevel(level);
 
         Assert.Equal((3, 2), (board.Width, board.Height));
         Assert.Equal(new PuzzleCell(CellType.WaterBarrel, 1, 0), board[0, 0]);
+        Assert.Equal(new PuzzleCell(CellType.EmptyBarrel, 0, 0), board[1, 0]);
         Assert.Equal(new PuzzleCell(CellType.CornerPipe, 3, 2), board[2, 1]);
+        Assert.Equal(new PuzzleCell(CellType.StraightPipe, 1, 0), board[2, 0]);
+        Assert.Equal(new PuzzleCell(CellType.None, 0, 0), board[0, 1]);
         Assert.Equal(new PuzzleCell(CellType.None, 0, 0), board[1, 1]);
     }
 }

@@ -29,10 +29,16 @@ public static class MapPuzzle
         return board;
     }
 
-    /// <summary>Asks the elements once more the question on which the walk stopped, so that a teleport without a
-    /// partner reports it as it does whenever the water meets it; the answers are the model's already.</summary>
-    public static void AskWhereTheWalkStopped(Map map, PuzzleBoard board, WaterPath path)
+    /// <summary>Asks the elements once more the question on which the walk from <paramref name="source"/> stopped, so
+    /// that what they report about bad level data reaches the log as whenever the water meets them: a teleport
+    /// without a partner warns, a source without an outlet throws. The answers are the model's already.</summary>
+    public static void AskWhereTheWalkStopped(Map map, PuzzleBoard board, WaterPath path, GameplayElement source)
     {
+        if (path.End == WalkEnd.NoSource)
+        {
+            source.NextPipePosition(source.x, source.y);
+            return;
+        }
         if (path.End is not (WalkEnd.NoPartner or WalkEnd.Refused)) return;
         var last = path[path.Length - 1];
         var current = map.GetElement(board.XOf(last.Cell), board.YOf(last.Cell));

@@ -52,7 +52,7 @@ public sealed partial class GameManager
             else current.SetActive(true);
             m_reached[step.Cell] = true;
         }
-        MapPuzzle.AskWhereTheWalkStopped(map, puzzle, path);
+        MapPuzzle.AskWhereTheWalkStopped(map, puzzle, path, m_waterBarrel);
         for (var cell = 0; cell < puzzle.CellCount; cell++)
         {
             if (m_reached[cell]) continue;

@@ -153,7 +153,7 @@ public sealed partial class LevelEditorManager
     {
         var puzzle = m_Puzzle = MapPuzzle.Read(map, m_Puzzle);
         var path = puzzle.Walk(puzzle.IndexOf(startElement.x, startElement.y));
-        MapPuzzle.AskWhereTheWalkStopped(map, puzzle, path);
+        MapPuzzle.AskWhereTheWalkStopped(map, puzzle, path, startElement);
         return path;
     }
 

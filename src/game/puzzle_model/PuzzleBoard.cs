@@ -49,7 +49,8 @@ public sealed partial class PuzzleBoard
     public int StepLimit => 2 * CellCount + 1;
 
     /// <summary>The board of <paramref name="level"/>: as many columns as its row 0 and one row per stored row; cells
-    /// a short row lacks are empty, unknown kinds are empty.</summary>
+    /// a short row lacks are empty, unknown kinds are empty, and so is a cell laid at an angle it opens nowhere at
+    /// (<see cref="QuarterTurns.OfAngle"/>).</summary>
     public static PuzzleBoard FromLevel(LevelData level)
     {
         var rows = level.StoredRows;
@@ -60,7 +61,9 @@ public sealed partial class PuzzleBoard
             for (var x = 0; x < board.Width && x < cells.Length; x++)
             {
                 var cell = cells[x];
-                board.Set(x, y, CellData.GetCellType(cell.m_Type), cell.m_RightRotation, cell.m_Lotus);
+                var kind = CellData.GetCellType(cell.m_Type);
+                if (QuarterTurns.OfAngle(kind, (int)LevelDataUtility.ToRotation(cell.m_RightRotation)) is { } quarterTurns)
+                    board.Set(x, y, kind, quarterTurns, cell.m_Lotus);
             }
         }
         return board;

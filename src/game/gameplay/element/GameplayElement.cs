@@ -29,9 +29,9 @@ public abstract class GameplayElement : Component
     /// <summary>The kind of cell this element is: the puzzle model's rules for that kind are the element's rules.</summary>
     public abstract CellType Kind { get; }
 
-    /// <summary>The rotation in the model's quarter turns (−90 is 3); none for an angle that is no whole quarter turn,
-    /// which only code can set and which opens nowhere.</summary>
-    public int? QuarterTurns => rotation % 90 == 0 ? PuzzleModel.QuarterTurns.Normalised(rotation / 90) : null;
+    /// <summary>How the element opens, in the model's quarter turns; none at an angle it opens nowhere at
+    /// (<see cref="PuzzleModel.QuarterTurns.OfAngle"/>).</summary>
+    public int? QuarterTurns => PuzzleModel.QuarterTurns.OfAngle(Kind, rotation);
 
     public static BoardPosition InvalidPosition => new(-1, -1);
 
