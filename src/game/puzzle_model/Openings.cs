@@ -5,7 +5,7 @@ namespace Pellix.Tavrosk.PuzzleModel;
 /// <summary>The one table of each kind's openings by rotation, as a set of sides (bit n for side n).</summary>
 /// <remarks>At rotation 0 a straight pipe is open left and right, a corner right and up, a cross and the empty barrel
 /// on all four sides, and a teleport and the water barrel only to the right; each quarter turn moves the openings
-/// one side on. The empty barrel never turns.</remarks>
+/// one side on.</remarks>
 public static class Openings
 {
     private const int Kinds = 7;
@@ -33,8 +33,7 @@ public static class Openings
             Fill(table, CellType.CrossPipe, quarterTurns, Side.Right, Side.Up, Side.Left, Side.Down);
             Fill(table, CellType.TeleportPipe, quarterTurns, Side.Right);
             Fill(table, CellType.WaterBarrel, quarterTurns, Side.Right);
-            Fill(table, CellType.EmptyBarrel, 0, Side.Right, Side.Up, Side.Left, Side.Down);
-            table[(int)CellType.EmptyBarrel * 4 + quarterTurns] = table[(int)CellType.EmptyBarrel * 4];
+            Fill(table, CellType.EmptyBarrel, quarterTurns, Side.Right, Side.Up, Side.Left, Side.Down);
         }
         return table;
     }

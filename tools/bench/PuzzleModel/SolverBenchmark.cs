@@ -40,7 +40,7 @@ internal static class SolverBenchmark
         var large = Sample(solver, 16, 16, LargeBoardCount, seed: 1616);
         var met = slowestLevel < LevelTargetMicroseconds && nineBySix.P99 < RandomP99TargetMicroseconds && wrongMinimum.Count == 0;
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"""
-            solver: node cap {solver.NodeCap:N0}
+            solver: node cap {solver.NodeCap:N0}; boards are rows × columns
               shipped levels ({levels.Count})       slowest {slowestLevel,9:F1} µs (best of {RepeatsPerLevel}); routes within budget slowest {levelRoutes.Max(),9:F1} µs; stored minimum {(wrongMinimum.Count == 0 ? "equals the solver's on every level" : "DIFFERS on " + string.Join(", ", wrongMinimum))}
               {nineBySix}
               {large}
@@ -64,7 +64,7 @@ internal static class SolverBenchmark
             if (solution.Status == SolveStatus.Unknown) capped++;
             if (solution.Status == SolveStatus.Unsolvable) unsolvable++;
         }
-        return new SampleReport($"{count} random full {width} × {height}", times, nodes, capped, unsolvable);
+        return new SampleReport($"{count:N0} random full {height} × {width}", times, nodes, capped, unsolvable);
     }
 
     private static double Time(Action action)
