@@ -11,6 +11,14 @@ public sealed class EndlessProgress : Component
     internal EndlessSession? m_session;
     private bool m_moved;
 
+    /// <summary>Adds the watch to the puzzle scene being built, beside its game manager.</summary>
+    public static void Watch(GameManager manager, EndlessSession session)
+    {
+        var progress = manager.SceneObject.AddComponent<EndlessProgress>();
+        progress.m_gameManager = manager;
+        progress.m_session = session;
+    }
+
     protected override void OnFrame()
     {
         if (m_moved || !m_gameManager.IsAlive() || !m_session.IsAlive() || !m_gameManager.m_isPuzzelSolved) return;
