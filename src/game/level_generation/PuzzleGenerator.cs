@@ -40,6 +40,22 @@ public static class PuzzleGenerator
         throw new InvalidOperationException($"No level could be made for {recipe} from seed {seed}.");
     }
 
+    /// <summary>The figures of a stored level whose hint is its solution.</summary>
+    public static LevelFigures Measure(LevelData level)
+    {
+        var draft = LevelReading.Draft(level);
+        return Figures(draft, LevelReading.Route(level, draft), level.m_Movements, level.m_AdditionalMovements);
+    }
+
+    /// <summary>The water routes of a stored level that its budget can make, each as the board positions it runs
+    /// through; the search stops once <paramref name="most"/> are found.</summary>
+    public static IReadOnlyList<IReadOnlyList<BoardPosition>> RoutesWithinBudget(LevelData level, int most)
+    {
+        var draft = LevelReading.Draft(level);
+        return new RouteSearch(draft).Routes(level.m_Movements + level.m_AdditionalMovements, most)
+            .Select(r => (IReadOnlyList<BoardPosition>)r.Select(c => new BoardPosition(draft.X(c), draft.Y(c))).ToList()).ToList();
+    }
+
     // Turns each route pipe back from the rotation the solution needs; returns the taps that undo it.
     private static int Scramble(PuzzleDraft draft, PlannedRoute route, int[] solution, Random random)
     {
