@@ -7,8 +7,10 @@ namespace Pellix.Tavrosk.Endless;
 /// every other seed, a teleport pair.</summary>
 public sealed class EndlessLevelGenerator : ILevelGenerator
 {
+    private readonly PuzzleGenerator m_generator = new();
+
     public static GenerationRecipe RecipeFor(int seed) =>
         new(PuzzleGenerator.BoardWidth, PuzzleGenerator.BoardHeight, (24, 32), 1 + seed % 2, seed % 3 != 0, 0.87, 14, 3, 3);
 
-    public LevelData Generate(int seed) => PuzzleGenerator.Generate(RecipeFor(seed), seed).Level;
+    public LevelData Generate(int seed) => m_generator.Generate(RecipeFor(seed), seed).Level;
 }
