@@ -13,8 +13,8 @@ internal static class ShippedRamp
     public static IReadOnlyList<Band> Bands { get; } =
     [
         //         w  h  route     crosses teleport fill  moves extra lotus
-        new(4,  new(3, 3, (4, 6),   0, false, 0.6,  3, 4, 1)),
-        new(5,  new(3, 4, (6, 8),   0, false, 0.7,  4, 5, 1)),
+        new(4,  new(3, 3, (4, 6),   0, false, 0.6,  2, 4, 1)),
+        new(5,  new(3, 4, (6, 8),   0, false, 0.7,  4, 4, 1)),
         new(5,  new(4, 4, (7, 10),  0, false, 0.75, 6, 5, 2)),
         new(1,  new(4, 4, (9, 11),  1, false, 0.6,  5, 5, 2)),
         new(9,  new(4, 5, (9, 13),  1, false, 0.75, 8, 5, 2)),

@@ -16,6 +16,8 @@ public sealed class PuzzleGenerator
     private const int Attempts = 400;
     private const int Mends = 60;
     private const int MostLotus = 3;
+    // Mending may take a few pipes away; a board left much emptier than asked is made again.
+    private const double FillShortfall = 0.04;
 
     private readonly PuzzleSolver m_solver = new();
 
@@ -39,6 +41,8 @@ public sealed class PuzzleGenerator
             Fill(board, recipe, onRoute, InArea, random);
             var budget = moves + recipe.AdditionalMoves;
             if (!Mend(board, route, onRoute, budget, random)) continue;
+            var filled = Enumerable.Range(0, board.CellCount).Count(c => board.KindOf(c) != CellType.None);
+            if (filled < (recipe.Fill - FillShortfall) * recipe.Width * recipe.Height) continue;
             var solved = m_solver.Solve(board);
             if (!IsTheOnlySolution(solved, board, route, moves, budget)) continue;
             PutLotus(board, route, recipe.LotusPipes, random);
