@@ -44,6 +44,7 @@ Console.WriteLine($"Wrote {levels.Count} levels and the level list to {folder}, 
 static void Bench(int seeds)
 {
     var generator = new EndlessLevelGenerator();
+    // A first level outside the range, so that compiling the code is not timed.
     generator.Generate(0);
     var times = new List<double>();
     for (var seed = EndlessSeed.First; seed <= seeds; seed++)

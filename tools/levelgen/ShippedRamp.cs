@@ -2,9 +2,9 @@ using Pellix.Tavrosk.LevelGeneration;
 
 namespace Pellix.LevelGen;
 
-/// <summary>The shipped levels after the first, in bands of rising demand. Each band keeps the hardest of twice as many
-/// levels made from its recipe (the first bands and a band of one, which teaches, the easiest), played easiest first. A kind of element comes in with a band of one small, loose level that teaches it: the
-/// first cross at level 16, the first teleport at level 37.</summary>
+/// <summary>The shipped levels after the first, in bands of rising demand: each band keeps the hardest of twice as many
+/// levels made from its recipe (the first bands, and a band of one, the easiest). A kind of element comes in with a
+/// band of one small, loose level that teaches it, ahead of every other level that holds the kind.</summary>
 internal static class ShippedRamp
 {
     /// <param name="Count">Levels made from the band's recipe.</param>
