@@ -65,7 +65,7 @@ public sealed class CheckTests : IDisposable
         m_editor.Manager.CheckLevel();
 
         Assert.Equal(6, m_editor.Level.m_Movements);
-        Assert.Equal("Fewest taps: 3. Solutions within 8 moves: 2\nWarning: the hint takes 6 taps, more than the fewest\n"
+        Assert.Equal("Fewest taps: 3. Solutions within 8 moves: 2\nWarning: the hint takes 6 taps, not the fewest\n"
             + "Warning: another route fits the budget", m_editor.Message);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class LevelEditorManager
     private const string StartsSolvedWarning = "Warning: the layout starts solved";
     private const string NoHintWarning = "Warning: no hint recorded";
     private const string HintMismatchWarning = "Warning: the hint no longer matches the layout";
-    private const string HintNotCheapestFormat = "Warning: the hint takes {0} taps, more than the fewest";
+    private const string HintNotCheapestFormat = "Warning: the hint takes {0} taps, not the fewest";
     private const string OtherRouteWarning = "Warning: another route fits the budget";
     private const string NothingFitsWarning = "Warning: no solution fits the budget";
 
