@@ -1,4 +1,6 @@
 using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Gameplay.Element;
 
@@ -52,6 +54,22 @@ public sealed class WaterFlowTests
 
         Assert.Equal((rowLit, columnLit), (cross.straightPipes1!.isActive, cross.straightPipes2!.isActive));
         Assert.Equal(loop, fixture.Map.GetElement(2, 3)!.isActive);
+    }
+
+    [Theory]
+    [InlineData(180, new[] { "Another Teleport Not Exist" }, true)]
+    [InlineData(90, new[] { "Another Teleport Not Exist" }, false)]
+    public void Water_meeting_a_teleport_without_a_partner_is_reported_as_the_teleport_reports_it(int rotation, string[] warnings, bool entered)
+    {
+        // Facing the source (180) the teleport takes the water and has nowhere to send it; facing away it refuses it.
+        var level = TestLevels.Level(1, 1, (0, 0, CellType.WaterBarrel, 0, 0), (1, 0, CellType.TeleportPipe, rotation, 0));
+        using var log = new LogCapture();
+
+        var fixture = new PuzzleFixture([level]).Start();
+
+        Assert.Equal(warnings, log.Messages(LogLevel.Warning));
+        Assert.Equal(entered, log.Messages(LogLevel.Error).Contains("No other teleport pipe exists. So no next position exist."));
+        Assert.Equal(entered, fixture.Map.GetElement(1, 0)!.isActive);
     }
 
     [Fact]
