@@ -90,7 +90,7 @@ public sealed partial class GameManager : Component
     {
         Engine.Screen.Resized -= FrameCamera;
         // A level left between solving and the full barrel has not paid its score yet.
-        if (gameState != GameState.Compelete && score != 0) ResourceManager.AddLotus(score);
+        if (gameState != GameState.Compelete && score != 0) PayLotus(score);
     }
 
     /// <summary>Loads the current level onto the board and prepares the screen; opens the input gate.</summary>
@@ -122,6 +122,7 @@ public sealed partial class GameManager : Component
         if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
         if (particleClickEffect is not null) SceneObject.Instantiate(particleClickEffect, element.Transform.Position, 0f);
         element.Rotate(m_rotateCompleted, TurnSeconds);
+        RememberTurn(element);
         PlayerRotatePipe();
     }
 
@@ -148,7 +149,7 @@ public sealed partial class GameManager : Component
     public void LotusCollected(int value)
     {
         collectedLotus += value;
-        Show(m_lotusText, ResourceManager.AddLotus(value));
+        Show(m_lotusText, PayLotus(value));
         if (soundManager.IsAlive()) soundManager.PlayStreamLotusSound();
     }
 

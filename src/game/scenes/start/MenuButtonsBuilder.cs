@@ -5,7 +5,8 @@ using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
-/// <summary>The start menu's buttons: Play, large, naming the level it starts, and the level editor below it.</summary>
+/// <summary>The start menu's buttons: Play, large, naming the level it starts, the level grid and the level editor
+/// below it. Returns them in the order the keyboard walks them.</summary>
 internal static class MenuButtonsBuilder
 {
     private static readonly Vector2 PlaySize = new(330f, 96f);
@@ -13,8 +14,9 @@ internal static class MenuButtonsBuilder
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private const float PlayOffset = 100f;
     private const float EditorGap = 28f;
+    private const float LevelsGap = 18f;
 
-    public static void Build(Transform canvas, Action click)
+    public static MenuButtons Build(Transform canvas, Action click)
     {
         var engine = Engine.Current;
         var menu = canvas.SceneObject.AddComponent<StartMenu>();
@@ -29,11 +31,18 @@ internal static class MenuButtonsBuilder
         label.m_label = playLabel;
         label.m_levels = GameLevels.Get(engine);
 
+        var levelsOffset = PlayOffset + (PlaySize.Y + EditorSize.Y) / 2f + EditorGap;
+        var (levels, levelsLabel) = PuzzleWidgets.TextButton(canvas, "Levels Button", "Levels", EditorSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
+        PuzzleWidgets.Place(levels, Middle, new Vector2(0f, levelsOffset));
+        levelsLabel.FontSize = 24f;
+        levels.OnClick.AddListener(click);
+
         var editorScene = SceneReferences.Editor(engine);
         var (editor, editorLabel) = PuzzleWidgets.TextButton(canvas, "Editor Button", "Level editor", EditorSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
-        PuzzleWidgets.Place(editor, Middle, new Vector2(0f, PlayOffset + (PlaySize.Y + EditorSize.Y) / 2f + EditorGap));
+        PuzzleWidgets.Place(editor, Middle, new Vector2(0f, levelsOffset + EditorSize.Y + LevelsGap));
         editorLabel.FontSize = 24f;
         editor.OnClick.AddListener(click);
         editor.OnClick.AddListener(editorScene.LoadScene);
+        return new MenuButtons(play, levels, editor);
     }
 }

@@ -1,0 +1,104 @@
+namespace Pellix.Platform;
+
+/// <summary>Walks a screen's buttons with the keyboard: Tab (Shift+Tab back) and the arrows move the focus, Enter and
+/// Space press the focused button, Escape presses <see cref="Cancel"/> when there is one. The focus starts on
+/// <see cref="Main"/> each time the navigator is enabled, so Enter presses the screen's main button until the player
+/// walks elsewhere. Of the active navigators only the one enabled last hears the keys (a dialog over a menu), and the
+/// keys it acts on are taken from the frame before any component reads them.</summary>
+public sealed class KeyNavigator : Component
+{
+    private static long s_enableCount;
+    private readonly List<UIButton> m_buttons = [];
+    private UIButton? m_focused;
+
+    /// <summary>The buttons in walking order; buttons that are hidden or not interactable are stepped over.</summary>
+    public IReadOnlyList<UIButton> Buttons => m_buttons;
+
+    /// <summary>Buttons per row when the buttons form a grid: up and down then move by a row. 1 for a plain list.</summary>
+    public int Columns { get; set; } = 1;
+
+    /// <summary>The button Enter presses before the focus has been moved; the first button when unset.</summary>
+    public UIButton? Main { get; set; }
+
+    /// <summary>The dialog's way out, pressed by Escape; none when Escape is not the navigator's to take.</summary>
+    public UIButton? Cancel { get; set; }
+
+    /// <summary>The button Enter would press now.</summary>
+    public UIButton? Focused => m_focused;
+
+    internal long EnableOrder { get; private set; }
+
+    public void Add(UIButton button) => m_buttons.Add(button);
+
+    /// <summary>Replaces the buttons (a page of a grid changed); the focus stays when its button is still there.</summary>
+    public void SetButtons(IEnumerable<UIButton> buttons)
+    {
+        m_buttons.Clear();
+        m_buttons.AddRange(buttons);
+        if (m_focused is not null && !m_buttons.Contains(m_focused)) FocusOn(null);
+    }
+
+    /// <summary>Moves the focus to <paramref name="button"/> (none clears it).</summary>
+    public void FocusOn(UIButton? button)
+    {
+        if (m_focused.IsAlive()) m_focused.IsFocused = false;
+        m_focused = button;
+        if (button.IsAlive()) button.IsFocused = true;
+    }
+
+    protected internal override void OnEnable()
+    {
+        EnableOrder = ++s_enableCount;
+        FocusOn(Main.IsAlive() ? Main : FirstUsable());
+    }
+
+    protected internal override void OnDisable() => FocusOn(null);
+
+    /// <summary>Acts on this frame's presses and takes away the ones it used.</summary>
+    internal void HandleKeys(InputState input)
+    {
+        if (!CanUse(m_focused)) FocusOn(FirstUsable());
+        var backwards = input.IsHeld(Key.Shift);
+        if (Take(input, Key.Tab)) Walk(backwards ? -1 : 1);
+        if (Take(input, Key.Right)) Walk(1);
+        if (Take(input, Key.Left)) Walk(-1);
+        if (Take(input, Key.Down)) Walk(Columns);
+        if (Take(input, Key.Up)) Walk(-Columns);
+        if (Take(input, Key.Enter) | Take(input, Key.Space)) Press(m_focused);
+        if (Cancel.IsAlive() && Take(input, Key.Escape)) Press(Cancel);
+    }
+
+    private static bool Take(InputState input, Key key)
+    {
+        if (!input.WasPressed(key)) return false;
+        input.Consume(key);
+        return true;
+    }
+
+    /// <summary>Steps <paramref name="step"/> places at a time until a usable button; stays put at either end.</summary>
+    private void Walk(int step)
+    {
+        var start = m_focused is null ? -1 : m_buttons.IndexOf(m_focused);
+        if (start < 0) { FocusOn(FirstUsable()); return; }
+        for (var i = start + step; i >= 0 && i < m_buttons.Count; i += step)
+        {
+            if (!CanUse(m_buttons[i])) continue;
+            FocusOn(m_buttons[i]);
+            return;
+        }
+    }
+
+    private UIButton? FirstUsable()
+    {
+        foreach (var button in m_buttons)
+            if (CanUse(button)) return button;
+        return null;
+    }
+
+    private static bool CanUse(UIButton? button) => button.IsAlive() && button.IsActiveAndEnabled && button.Interactable;
+
+    private static void Press(UIButton? button)
+    {
+        if (CanUse(button)) button!.OnTap();
+    }
+}
