@@ -19,6 +19,7 @@ public sealed class LevelSlot : Component
     internal Color m_lockedColor;
     internal Color m_lightText;
     internal Color m_darkText;
+    internal Color m_textShadow;
 
     /// <summary>The 0-based index of the level shown, or −1 when the slot is empty.</summary>
     public int LevelIndex { get; private set; } = -1;
@@ -36,6 +37,8 @@ public sealed class LevelSlot : Component
         {
             m_number.Text = (index + 1).ToString(CultureInfo.InvariantCulture);
             m_number.Color = state == State.Next ? m_darkText : m_lightText;
+            // Dark text on the highlight needs no shadow to read.
+            m_number.ShadowColor = state == State.Next ? Color.Clear : m_textShadow;
         }
         if (m_note.IsAlive())
         {

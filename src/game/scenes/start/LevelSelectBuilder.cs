@@ -15,7 +15,7 @@ internal static class LevelSelectBuilder
     private const float SlotSize = 84f;
     private const float SlotGap = 12f;
     private const float GridTop = 104f;
-    private static readonly Vector2 PanelSize = new(520f, 720f);
+    private static readonly Vector2 PanelSize = new(520f, 690f);
     private static readonly Color Solved = Color.FromHex(0x2B6F8F);
     private static readonly Color Locked = Color.FromHex(0x0B2233);
 
@@ -85,6 +85,7 @@ internal static class LevelSelectBuilder
         slot.m_lockedColor = Locked;
         slot.m_lightText = PuzzleStyle.Text;
         slot.m_darkText = PuzzleStyle.Ink;
+        slot.m_textShadow = PuzzleStyle.TextShadow;
         var button = slotObject.AddComponent<UIButton>();
         button.OnClick.AddListener(click);
         button.OnClick.AddListener(() => select.Choose(slot));
