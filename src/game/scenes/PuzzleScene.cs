@@ -45,7 +45,7 @@ public static class PuzzleScene
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
         var levelManager = managerObject.AddComponent<LevelManager>();
-        levelManager.m_levelDataList = isTestPlay ? testPlay!.Levels : isReplay ? replay!.Levels : GameLevels.Get(engine);
+        levelManager.m_levelDataList = isTestPlay ? testPlay!.Levels : isReplay ? replay!.Rewound() : GameLevels.Get(engine);
         levelManager.m_SyncWithStorage = !isTestPlay && !isReplay;
         manager.m_isReplay = isReplay;
         var cameraWork = managerObject.AddComponent<CameraWork>();

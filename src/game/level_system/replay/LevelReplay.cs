@@ -14,18 +14,27 @@ public sealed class LevelReplay : DataAsset
     public const string ResourcePath = "Levels/Replay";
 
     private readonly Engine m_engine;
+    private readonly LevelDataList m_levels;
     private bool m_returnToGrid;
 
     private LevelReplay(Engine engine, LevelDataList levels, int index)
     {
         m_engine = engine;
-        Levels = new LevelDataList { m_levelDatas = levels.m_levelDatas, m_CycleCount = levels.m_CycleCount };
-        Levels.LevelIndex = index;
+        m_levels = new LevelDataList { m_levelDatas = levels.m_levelDatas, m_CycleCount = levels.m_CycleCount };
+        LevelIndex = index;
         engine.Scenes.SceneLoaded += OnSceneLoaded;
     }
 
-    /// <summary>What the puzzle plays: the game's levels, in a list whose index only this replay moves.</summary>
-    public LevelDataList Levels { get; }
+    /// <summary>The replayed level's place in the game's list.</summary>
+    public int LevelIndex { get; }
+
+    /// <summary>What the puzzle plays: the game's levels in a list whose index only the replay moves, set back to the
+    /// replayed level, so that a retry, even after the win, replays the same level.</summary>
+    public LevelDataList Rewound()
+    {
+        m_levels.LevelIndex = LevelIndex;
+        return m_levels;
+    }
 
     /// <summary>The replay under way in <paramref name="engine"/>, or null.</summary>
     public static LevelReplay? Find(Engine engine) => engine.Resources.Load<LevelReplay>(ResourcePath);
