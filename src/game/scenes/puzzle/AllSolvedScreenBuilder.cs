@@ -17,7 +17,7 @@ internal static class AllSolvedScreenBuilder
         var (overlay, panel) = PuzzleWidgets.Overlay(canvas, "All Solved Screen", new Vector2(460f, 420f));
         var title = PuzzleWidgets.Label(panel.Transform, "Title", Title, 38f, PuzzleStyle.Text);
         title.Place(new Vector2(0.5f, 0f), new Vector2(420f, 52f), new Vector2(0f, 34f));
-        var caption = PuzzleWidgets.Label(panel.Transform, "Caption", "You have led the water home on every board.\nLotus gathered", 22f, PuzzleStyle.SoftText);
+        var caption = PuzzleWidgets.Label(panel.Transform, "Caption", "Every board is done.\nLotus gathered", 22f, PuzzleStyle.SoftText);
         caption.Place(new Vector2(0.5f, 0f), new Vector2(420f, 64f), new Vector2(0f, 96f));
 
         var icon = PuzzleWidgets.Icon(panel.Transform, "Lotus Icon", LotusIcon.Draw);

@@ -15,8 +15,9 @@ internal sealed class BoardCursor : Renderer
     private const float OutlineSize = 0.94f;
     private const float CornerLength = 0.24f;
     private const float LineWidth = 0.05f;
+    private const float OutlineWidth = 0.07f;
     private static readonly Color CursorColor = Color.White;
-    private static readonly Color OutlineColor = Color.FromHex(0xFFE7A8);
+    private static readonly Color OutlineColor = PuzzleStyle.Accent;
 
     private static readonly (float X, float Y)[] Corners = [(-1f, -1f), (1f, -1f), (1f, 1f), (-1f, 1f)];
 
@@ -55,7 +56,7 @@ internal sealed class BoardCursor : Renderer
         var keyboard = Engine.Input.IsKeyboardInUse;
         var target = keyboard ? Position : m_hovered.IsAlive() ? new BoardPosition(m_hovered.cellData.x, m_hovered.cellData.y) : (BoardPosition?)null;
         if (target is { } outlined && m_map.GetElement(outlined.x, outlined.y) is { canRotate: true })
-            draw.StrokeRoundedRect(RectF.Centered(CellCentre(outlined), OutlineSize, OutlineSize), TileRenderer.Radius, LineWidth, OutlineColor);
+            draw.StrokeRoundedRect(RectF.Centered(CellCentre(outlined), OutlineSize, OutlineSize), TileRenderer.Radius, OutlineWidth, OutlineColor);
         if (keyboard) DrawCorners(draw, CellCentre(Position));
     }
 
