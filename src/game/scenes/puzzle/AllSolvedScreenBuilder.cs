@@ -1,7 +1,6 @@
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
@@ -20,13 +19,7 @@ internal static class AllSolvedScreenBuilder
         var caption = PuzzleWidgets.Label(panel.Transform, "Caption", "Every board is done.\nLotus gathered", 22f, PuzzleStyle.SoftText);
         caption.Place(new Vector2(0.5f, 0f), new Vector2(420f, 64f), new Vector2(0f, 96f));
 
-        var icon = PuzzleWidgets.Icon(panel.Transform, "Lotus Icon", LotusIcon.Draw);
-        icon.Place(new Vector2(0.5f, 0f), new Vector2(70f, 70f), new Vector2(-80f, 172f));
-        var total = PuzzleWidgets.Label(panel.Transform, "Lotus Total", "0", 56f, PuzzleStyle.Accent, TextAlign.Left);
-        total.AnchorMin = total.AnchorMax = new Vector2(0.5f, 0f);
-        total.Pivot = new Vector2(0f, 0f);
-        total.Size = new Vector2(220f, 70f);
-        total.AnchoredPosition = new Vector2(-36f, 172f);
+        var total = PuzzleWidgets.LotusAmount(panel.Transform, "Lotus Total", "0", 172f);
 
         var (next, _) = PuzzleWidgets.TextButton(panel.Transform, "Keep Playing Button", "Keep playing", new Vector2(260f, 76f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
         PuzzleWidgets.Place(next, new Vector2(0.5f, 1f), new Vector2(0f, -34f));

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
@@ -20,13 +19,7 @@ internal static class WinScreenBuilder
         var caption = PuzzleWidgets.Label(panel.Transform, "Caption", captionText, 22f, PuzzleStyle.SoftText);
         caption.Place(new Vector2(0.5f, 0f), new Vector2(400f, 30f), new Vector2(0f, 104f));
 
-        var icon = PuzzleWidgets.Icon(panel.Transform, "Lotus Icon", LotusIcon.Draw);
-        icon.Place(new Vector2(0.5f, 0f), new Vector2(76f, 76f), new Vector2(-70f, 146f));
-        var score = PuzzleWidgets.Label(panel.Transform, "Score", "+0", 60f, PuzzleStyle.Accent, TextAlign.Left);
-        score.AnchorMin = score.AnchorMax = new Vector2(0.5f, 0f);
-        score.Pivot = new Vector2(0f, 0f);
-        score.Size = new Vector2(200f, 76f);
-        score.AnchoredPosition = new Vector2(-26f, 146f);
+        var score = PuzzleWidgets.LotusAmount(panel.Transform, "Score", "+0", 146f);
 
         var (next, _) = PuzzleWidgets.TextButton(panel.Transform, "Next Button", nextLabel, new Vector2(240f, 76f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
         PuzzleWidgets.Place(next, new Vector2(0.5f, 1f), new Vector2(0f, -36f));
