@@ -1,9 +1,9 @@
 #!/usr/bin/env bash
 # Plays the game with the keyboard alone, in a virtual X display, from a first launch: the privacy notice accepted
-# with Enter, the start menu walked with Tab, level 1 played with the board cursor (a turn undone on the way), its
-# win screen left with Enter, then the level grid opened from the menu and level 1 replayed from it; the replay's win
-# panel leads back to the grid, Escape closes it and Escape quits. Saves a screenshot of each step to look at, the
-# puzzle and the grid also at 1200 x 500 and 400 x 900, and prints what was stored.
+# with Enter, the start menu walked with Tab, level 1 played with the board cursor (a turn undone with U on the way),
+# its win screen left with Enter, then the level grid opened from the menu and level 1 replayed from it (a turn undone
+# with Ctrl+Z); the replay's win panel leads back to the grid, Escape closes it and Escape quits. Saves a screenshot
+# of each step to look at, the puzzle and the grid also at 1200 x 500 and 400 x 900, and prints what was stored.
 # Usage: tools/smoke/keys.sh [OUTPUT_DIR]   (needs xvfb, xdotool and imagemagick; builds the game first)
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -45,9 +45,11 @@ key Return && sleep 0.5 && shapes 10-level-grid
 key Left && sleep 0.2 && shot 11-grid-focus-on-level-1
 key Return && sleep 1.5 && shot 12-replay-level-1
 key Down Down space && sleep 1
-key space && sleep 9 && shot 13-replay-won
-key Return && sleep 1.5 && shot 14-back-on-the-grid
-key Escape && sleep 0.5 && shot 15-menu
+key ctrl+z && sleep 1 && shot 13-replay-undone-with-ctrl-z
+key space && sleep 1
+key space && sleep 9 && shot 14-replay-won
+key Return && sleep 1.5 && shot 15-back-on-the-grid
+key Escape && sleep 0.5 && shot 16-menu
 key Escape
 status=0
 wait "$game_pid" || status=$?

@@ -14,7 +14,6 @@ public sealed class Engine
     private const int MaxFixedStepsPerFrame = 8;
     private readonly List<Action> m_posted = new();
     private readonly TapRouter m_tapRouter;
-    private readonly KeyRouter m_keyRouter;
 
     public Engine(EngineOptions? options = null)
     {
@@ -27,7 +26,6 @@ public sealed class Engine
         Tweens = new TweenRunner(Time);
         Input = new InputState();
         m_tapRouter = new TapRouter(this);
-        m_keyRouter = new KeyRouter(this);
         Random = new RandomSource(options.Seed);
         Settings = options.Settings ?? new SettingsStore(null);
         Analytics = options.Analytics ?? new MemoryAnalytics();
@@ -58,8 +56,10 @@ public sealed class Engine
 
     internal Lifecycle Lifecycle { get; }
 
+    internal KeyRouter Keys { get; } = new();
+
     /// <summary>True while a keyboard navigator (a menu or dialog) takes the keys.</summary>
-    public bool IsKeyNavigating => m_keyRouter.IsNavigating;
+    public bool IsKeyNavigating => Keys.IsNavigating;
 
     /// <summary>Components in creation order (destroyed ones may linger until the end of the frame).</summary>
     public IReadOnlyList<Component> Components => Lifecycle.All;
@@ -89,7 +89,7 @@ public sealed class Engine
         RunPosted();
         Scenes.ProcessLoads();
         Input.BeginFrame(m_tapRouter);
-        m_keyRouter.Route();
+        Keys.Route(Input);
         Lifecycle.RunStarts();
         var fixedSteps = 0;
         while (Time.TryTakeFixedStep())

@@ -1,29 +1,23 @@
 namespace Pellix.Platform;
 
-/// <summary>Gives the frame's key presses to the keyboard navigator on top: of the active ones, the one enabled last.</summary>
+/// <summary>Gives the frame's key presses to the keyboard navigator on top: of the enabled ones, the one enabled last.</summary>
 internal sealed class KeyRouter
 {
-    private readonly Engine m_engine;
+    // In the order they were enabled; a navigator leaves when it is disabled, so the last one is on top.
+    private readonly List<KeyNavigator> m_enabled = new();
 
-    public KeyRouter(Engine engine) => m_engine = engine;
+    public bool IsNavigating => m_enabled.Count > 0;
 
-    public void Route()
+    public void Enabled(KeyNavigator navigator)
     {
-        KeyNavigator? top = null;
-        foreach (var component in m_engine.Lifecycle.All)
-            if (component is KeyNavigator navigator && navigator.IsActiveAndEnabled && (top is null || navigator.EnableOrder > top.EnableOrder))
-                top = navigator;
-        top?.HandleKeys(m_engine.Input);
+        m_enabled.Remove(navigator);
+        m_enabled.Add(navigator);
     }
 
-    /// <summary>True while a navigator takes the keys, so that screen-wide keys leave them to it.</summary>
-    public bool IsNavigating
+    public void Disabled(KeyNavigator navigator) => m_enabled.Remove(navigator);
+
+    public void Route(InputState input)
     {
-        get
-        {
-            foreach (var component in m_engine.Lifecycle.All)
-                if (component is KeyNavigator navigator && navigator.IsActiveAndEnabled) return true;
-            return false;
-        }
+        if (m_enabled.Count > 0) m_enabled[^1].HandleKeys(input);
     }
 }

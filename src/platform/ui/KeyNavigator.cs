@@ -7,7 +7,6 @@ namespace Pellix.Platform;
 /// keys it acts on are taken from the frame before any component reads them.</summary>
 public sealed class KeyNavigator : Component
 {
-    private static long s_enableCount;
     private readonly List<UIButton> m_buttons = [];
     private UIButton? m_focused;
 
@@ -25,8 +24,6 @@ public sealed class KeyNavigator : Component
 
     /// <summary>The button Enter would press now.</summary>
     public UIButton? Focused => m_focused;
-
-    internal long EnableOrder { get; private set; }
 
     public void Add(UIButton button) => m_buttons.Add(button);
 
@@ -48,11 +45,15 @@ public sealed class KeyNavigator : Component
 
     protected internal override void OnEnable()
     {
-        EnableOrder = ++s_enableCount;
+        Engine.Keys.Enabled(this);
         FocusOn(Main.IsAlive() ? Main : FirstUsable());
     }
 
-    protected internal override void OnDisable() => FocusOn(null);
+    protected internal override void OnDisable()
+    {
+        Engine.Keys.Disabled(this);
+        FocusOn(null);
+    }
 
     /// <summary>Acts on this frame's presses and takes away the ones it used.</summary>
     internal void HandleKeys(InputState input)
