@@ -24,8 +24,6 @@ public sealed class LevelSelect : Component
     private int m_page;
     private int m_nextLevel;
 
-    public int Page => m_page;
-
     public int PageCount => m_levels.IsAlive() && m_slots.Length > 0 ? Math.Max(1, (m_levels.Length + m_slots.Length - 1) / m_slots.Length) : 1;
 
     public bool IsOpen => m_overlay.IsAlive() && m_overlay.ActiveSelf;

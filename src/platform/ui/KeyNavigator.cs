@@ -10,9 +10,6 @@ public sealed class KeyNavigator : Component
     private readonly List<UIButton> m_buttons = [];
     private UIButton? m_focused;
 
-    /// <summary>The buttons in walking order; buttons that are hidden or not interactable are stepped over.</summary>
-    public IReadOnlyList<UIButton> Buttons => m_buttons;
-
     /// <summary>Buttons per row when the buttons form a grid: up and down then move by a row. 1 for a plain list.</summary>
     public int Columns { get; set; } = 1;
 
@@ -22,26 +19,8 @@ public sealed class KeyNavigator : Component
     /// <summary>The dialog's way out, pressed by Escape; none when Escape is not the navigator's to take.</summary>
     public UIButton? Cancel { get; set; }
 
-    /// <summary>The button Enter would press now.</summary>
-    public UIButton? Focused => m_focused;
-
+    /// <summary>Adds a button at the end of the walking order; hidden or not interactable buttons are stepped over.</summary>
     public void Add(UIButton button) => m_buttons.Add(button);
-
-    /// <summary>Replaces the buttons (a page of a grid changed); the focus stays when its button is still there.</summary>
-    public void SetButtons(IEnumerable<UIButton> buttons)
-    {
-        m_buttons.Clear();
-        m_buttons.AddRange(buttons);
-        if (m_focused is not null && !m_buttons.Contains(m_focused)) FocusOn(null);
-    }
-
-    /// <summary>Moves the focus to <paramref name="button"/> (none clears it).</summary>
-    public void FocusOn(UIButton? button)
-    {
-        if (m_focused.IsAlive()) m_focused.IsFocused = false;
-        m_focused = button;
-        if (button.IsAlive()) button.IsFocused = true;
-    }
 
     protected internal override void OnEnable()
     {
@@ -87,6 +66,14 @@ public sealed class KeyNavigator : Component
             FocusOn(m_buttons[i]);
             return;
         }
+    }
+
+    /// <summary>Moves the focus to <paramref name="button"/> (none clears it).</summary>
+    private void FocusOn(UIButton? button)
+    {
+        if (m_focused.IsAlive()) m_focused.IsFocused = false;
+        m_focused = button;
+        if (button.IsAlive()) button.IsFocused = true;
     }
 
     private UIButton? FirstUsable()
