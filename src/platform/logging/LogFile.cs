@@ -1,16 +1,18 @@
-using Pellix.Platform;
+using System.Text;
 
-namespace Pellix.Desktop;
+namespace Pellix.Platform;
 
-/// <summary>Appends every log entry to a file, one line each, flushed as it is written so a crash loses nothing.</summary>
-internal sealed class LogFile : IDisposable
+/// <summary>Appends every log entry to a file, one line each, written as it comes so a crash loses nothing.</summary>
+/// <remarks>The file never makes logging fail: after a write that fails (a full disk, say) this is said once and the
+/// file is no longer written.</remarks>
+public sealed class LogFile : IDisposable
 {
     private readonly object m_lock = new();
-    private StreamWriter? m_writer;
+    private FileStream? m_stream;
 
-    private LogFile(StreamWriter writer, string path)
+    private LogFile(FileStream stream, string path)
     {
-        m_writer = writer;
+        m_stream = stream;
         Path = path;
         Log.MessageLogged += Write;
     }
@@ -23,8 +25,9 @@ internal sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            return new LogFile(new StreamWriter(stream) { AutoFlush = true }, path);
+            // Unbuffered: each line is one write, and one that fails leaves no bytes behind to be flushed again.
+            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            return new LogFile(stream, path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -38,24 +41,25 @@ internal sealed class LogFile : IDisposable
         Log.MessageLogged -= Write;
         lock (m_lock)
         {
-            m_writer?.Dispose();
-            m_writer = null;
+            m_stream?.Dispose();
+            m_stream = null;
         }
     }
 
     private void Write(LogEntry entry)
     {
         var text = entry.Exception is null ? entry.Message : entry.Exception.ToString();
+        var line = Encoding.UTF8.GetBytes($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {text}\n");
         string? failure = null;
         lock (m_lock)
         {
-            if (m_writer is null) return;
-            try { m_writer.WriteLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} [{entry.Level}] {text}"); }
-            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            if (m_stream is null) return;
+            try { m_stream.Write(line); }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or NotSupportedException)
             {
                 // Stop writing first: the warning below comes back through this handler.
-                m_writer.Dispose();
-                m_writer = null;
+                m_stream.Dispose();
+                m_stream = null;
                 failure = exception.Message;
             }
         }
