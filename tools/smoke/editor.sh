@@ -60,7 +60,8 @@ SET_HINT=(436 732)
 FILE_FIELD=(240 786); SAVE=(371 786); OPEN=(476 786)
 
 shot 01-start-menu
-click 270 688 && sleep 1.5 && shot 02-editor
+# The Level editor button, right of Levels in the row under Play.
+click 391 688 && sleep 1.5 && shot 02-editor
 
 # The level: the water barrel at column 1, row 2 pours right into a straight pipe, a corner turns the water down,
 # a second straight pipe carries it into the empty barrel at column 3, row 4.
