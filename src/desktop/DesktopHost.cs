@@ -26,6 +26,7 @@ internal static class DesktopHost
             Analytics = new JsonLinesAnalytics(locations.AnalyticsFile),
         });
         engine.Application.UrlOpener = new XdgUrlOpener();
+        using var stopSignals = new StopSignals(engine);
         if (options.FailSocialInit && engine.Social is LocalSocialSdk social) social.FailInitialization = true;
         DevMode.Enabled = options.Dev;
         BuildList.Register(engine);
@@ -78,7 +79,7 @@ internal static class DesktopHost
                 Log.Error($"Could not save the screenshot '{options.ScreenshotPath}': {exception.Message}");
                 return Failure;
             }
-            Shutdown(engine);
+            engine.Shutdown();
             return Success;
         }
         finally
@@ -87,14 +88,6 @@ internal static class DesktopHost
             AudioDevice.Close(audio);
             GameWindow.Close();
         }
-    }
-
-    /// <summary>What a phone does when the game goes away: components hear the pause (and may save), and buffered
-    /// analytics reach their file. Settings are on disk already; every change is written as it happens.</summary>
-    private static void Shutdown(Engine engine)
-    {
-        engine.Application.SetPaused(true);
-        engine.Analytics.SendBufferedEvents();
     }
 
     private static IEnumerable<string> SceneNames(Engine engine)

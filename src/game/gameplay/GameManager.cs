@@ -160,8 +160,16 @@ public sealed partial class GameManager : Component
         return true;
     }
 
-    /// <summary>Reloads the puzzle scene; after a win the level index has already moved on.</summary>
-    public void RestartLevel() => Engine.Scenes.LoadScene(Engine.Scenes.ActiveScene.BuildIndex);
+    /// <summary>Reloads the puzzle scene; after a win the level index has already moved on. Refused while the winning
+    /// stream runs: the flowers on its way and the win screen belong to the level.</summary>
+    public void RestartLevel()
+    {
+        if (IsStreaming) return;
+        Engine.Scenes.LoadScene(Engine.Scenes.ActiveScene.BuildIndex);
+    }
+
+    /// <summary>Solved, and the stream has not yet filled the target barrel.</summary>
+    public bool IsStreaming => m_isPuzzelSolved && gameState != GameState.Compelete;
 
     public void BackToStartMenu()
     {
