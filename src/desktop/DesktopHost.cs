@@ -25,7 +25,7 @@ internal static class DesktopHost
             Settings = new SettingsStore(locations.SettingsFile),
             Analytics = new JsonLinesAnalytics(locations.AnalyticsFile),
         });
-        engine.Application.UrlOpener = new XdgUrlOpener();
+        engine.Application.UrlOpener = new XdgUrlOpener(url => engine.Post(() => engine.Application.ReportUrlOpenFailed(url)));
         using var stopSignals = new StopSignals(engine);
         if (options.FailSocialInit && engine.Social is LocalSocialSdk social) social.FailInitialization = true;
         DevMode.Enabled = options.Dev;

@@ -76,7 +76,7 @@ public sealed partial class GameManager : Component
         Initialize();
         Engine.Screen.Resized += FrameCamera;
         ReportEvent(LevelStartEvent, new Dictionary<string, object> { [LevelParameterName] = m_levelNumber });
-        Log.Info("Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture) + " Start");
+        Log.Info((m_isTestPlay ? TestPlayName : "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
         if (m_levelNumber == RateRequestLevel && !IsPlayerRated()) ShowRateRequest();
     }
 
@@ -213,8 +213,9 @@ public sealed partial class GameManager : Component
         copy.SetActive(true);
     }
 
-    private static void ReportEvent(string eventName, Dictionary<string, object> parameters)
+    private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
+        if (m_isTestPlay) return;
         var analytics = Engine.Current.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

@@ -57,7 +57,8 @@ public static class EditorScene
         manager.m_Message = Label(root, "Message", "", new RectF(16f, 826f, 508f, 126f), 20f, TextAlign.Center);
         manager.m_Message.Color = Color.FromHex(0xFFE7B0);
         manager.m_Message.SceneObject.SetActive(false);
-        Start.BackKeyToStartMenu.Build();
+        manager.m_StartMenu = Puzzle.SceneReferences.StartMenu(Engine.Current);
+        new SceneObject("Back Key").AddComponent<EditorBackKey>().m_Editor = manager;
     }
 
     private static CellActionButton[] BuildToolButtons(Transform root, IReadOnlyList<ClickCellAction> tools)

@@ -18,8 +18,10 @@ public static class PuzzleScene
     public const string SceneName = "Puzzle";
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
 
-    // World units added to the framed area's width and height: room for the bars above and below the board.
-    private const float FramingMargin = 2.5f;
+    // World units added to the framed area's width and height, a little air around the board; the bars have bands
+    // of the window of their own.
+    private const float FramingMargin = 0.5f;
+    private const float BarGap = 6f;
     private const int FrameRate = 60;
 
     public static void Build(Scene scene)
@@ -44,15 +46,22 @@ public static class PuzzleScene
         var hint = new SceneObject("Hint").AddComponent<Hint>();
 
         var canvasObject = new SceneObject("Canvas");
-        canvasObject.AddComponent<Canvas>();
+        var uiCanvas = canvasObject.AddComponent<Canvas>();
+        uiCanvas.MinimumScale = PuzzleStyle.MinimumScale;
         var canvas = canvasObject.Transform;
-        var topBar = TopBarBuilder.Build(canvas, isTestPlay ? "Test play" : "Level " + (levelManager.LevelIndex + 1));
+        cameraWork.m_Canvas = uiCanvas;
+        cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
+        cameraWork.m_ReservedBottom = BottomBarBuilder.Height + BarGap;
+        var topBar = TopBarBuilder.Build(canvas, isTestPlay ? GameManager.TestPlayName : "Level " + (levelManager.LevelIndex + 1));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
+        // Built before the bottom bar, so it is drawn under the bar's buttons on its way in and out.
+        manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
         BottomBarBuilder.Build(canvas, manager, hint);
         hint.m_messageText = MessageLineBuilder.Build(canvas);
         hint.m_reduceLutosParticle = BuildWalletBurst(topBar.WalletIcon, camera);
 
+        manager.m_isTestPlay = isTestPlay;
         manager.m_levelManager = levelManager;
         manager.m_cameraWork = cameraWork;
         manager.soundManager = SoundManagerBuilder.Build(sounds);
@@ -62,10 +71,9 @@ public static class PuzzleScene
         manager.m_canvas = canvasObject;
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
-        manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
         manager.m_winMenuObject = isTestPlay
-            ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene)
-            : WinScreenBuilder.Build(canvas, "Next", manager.RestartLevel);
+            ? WinScreenBuilder.Build(canvas, "Lotus won (a test play keeps none)", "Back to editor", manager.m_StartMenu.LoadScene)
+            : WinScreenBuilder.Build(canvas, "Lotus won", "Next", manager.RestartLevel);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
         manager.m_rateUSMenu = RateRequestTemplate.Create();
         manager.particleClickEffect = ClickEffectTemplate.Create();

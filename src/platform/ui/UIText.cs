@@ -18,6 +18,12 @@ public sealed class UIText : UIElement
 
     public float LineSpacing { get; set; } = 1.15f;
 
+    /// <summary>A rounded panel filling the rectangle behind the text, fading with the text's own alpha; clear by
+    /// default. It lets a message stand over whatever lies under it.</summary>
+    public Color BackingColor { get; set; } = Color.Clear;
+
+    public float BackingRadius { get; set; }
+
     // Wrapping builds strings; it is done again only when what it depends on changes, not on every drawn frame.
     private List<string> m_lines = [];
     private (string Text, float FontSize, float Width, IDraw? Draw) m_wrappedFor;
@@ -26,6 +32,7 @@ public sealed class UIText : UIElement
     {
         if (Text.Length == 0 || Color.A <= 0) return;
         var rect = Rect;
+        if (BackingColor.A > 0) draw.FillRoundedRect(rect, BackingRadius, BackingColor.WithAlpha(BackingColor.A * Color.A));
         var wrapFor = (Text, FontSize, rect.Width, (IDraw?)draw);
         if (wrapFor != m_wrappedFor)
         {
@@ -72,9 +79,25 @@ public sealed class UIText : UIElement
                     current = word;
                 }
                 else current = candidate;
+                while (current.Length > 1 && draw.MeasureText(current, fontSize).X > width)
+                {
+                    var cut = CutPoint(draw, current, fontSize, width);
+                    lines.Add(current[..cut]);
+                    current = current[cut..];
+                }
             }
             lines.Add(current);
         }
         return lines;
+    }
+
+    /// <summary>Where to cut a word longer than the line (a file path): after its last '/' that fits, else after the
+    /// last character that fits; never before the first character.</summary>
+    private static int CutPoint(IDraw draw, string word, float fontSize, float width)
+    {
+        var fits = 1;
+        while (fits < word.Length && draw.MeasureText(word[..(fits + 1)], fontSize).X <= width) fits++;
+        var slash = word.LastIndexOf('/', fits - 1);
+        return slash > 0 ? slash + 1 : fits;
     }
 }

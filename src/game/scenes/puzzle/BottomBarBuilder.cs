@@ -10,10 +10,11 @@ namespace Pellix.Tavrosk.Scenes.Puzzle;
 /// its price on the right.</summary>
 internal static class BottomBarBuilder
 {
-    private const float Bottom = 24f;
+    public const float Bottom = 24f;
+    public const float Gap = 14f;
+    public const float HintWidth = 156f;
     private const float RoundDiameter = 64f;
-    private const float Gap = 14f;
-    private static readonly Vector2 HintSize = new(156f, 72f);
+    private static readonly Vector2 HintSize = new(HintWidth, 72f);
     private static readonly Vector2 BottomLeft = new(0f, 1f);
     private static readonly Vector2 BottomRight = new(1f, 1f);
 

@@ -31,9 +31,11 @@ internal static class PuzzleStyle
 
     public const float TitleSize = 34f;
     public const float NumberSize = 34f;
-    public const float CaptionSize = 17f;
+    public const float CaptionSize = 18f;
     public const float ButtonTextSize = 28f;
-    public const float MessageSize = 24f;
+
+    /// <summary>The smallest text is 18 units; the canvas never scales below 12 pixels for it.</summary>
+    public const float MinimumScale = 12f / 18f;
 
     /// <summary>Gap between the window's edge and the bars.</summary>
     public const float Margin = 20f;

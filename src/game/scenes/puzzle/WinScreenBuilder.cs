@@ -5,17 +5,18 @@ using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The win screen, hidden until the level is complete: the lotus won counting up, and a button labelled
-/// <c>nextLabel</c> that goes on with <c>onNext</c> (the next level, or back to the editor after a test play).</summary>
+/// <summary>The win screen, hidden until the level is complete: the lotus won counting up under <c>caption</c>, and a
+/// button labelled <c>nextLabel</c> that goes on with <c>onNext</c> (the next level, or back to the editor after a
+/// test play).</summary>
 internal static class WinScreenBuilder
 {
-    public static SceneObject Build(Transform canvas, string nextLabel, Action onNext)
+    public static SceneObject Build(Transform canvas, string caption, string nextLabel, Action onNext)
     {
         var (overlay, panel) = PuzzleWidgets.Overlay(canvas, "Win Screen", new Vector2(440f, 400f));
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Well done!", 42f, PuzzleStyle.Text);
         title.Place(new Vector2(0.5f, 0f), new Vector2(400f, 52f), new Vector2(0f, 34f));
-        var caption = PuzzleWidgets.Label(panel.Transform, "Caption", "Lotus won", 22f, PuzzleStyle.SoftText);
-        caption.Place(new Vector2(0.5f, 0f), new Vector2(400f, 30f), new Vector2(0f, 104f));
+        var captionText = PuzzleWidgets.Label(panel.Transform, "Caption", caption, 22f, PuzzleStyle.SoftText);
+        captionText.Place(new Vector2(0.5f, 0f), new Vector2(400f, 30f), new Vector2(0f, 104f));
 
         var icon = PuzzleWidgets.Icon(panel.Transform, "Lotus Icon", LotusIcon.Draw);
         icon.Place(new Vector2(0.5f, 0f), new Vector2(76f, 76f), new Vector2(-70f, 146f));
