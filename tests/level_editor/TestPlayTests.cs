@@ -86,7 +86,8 @@ public sealed class TestPlayTests : IDisposable
         var infos = m_editor.Infos.ToList();
         Assert.Contains("Test play Start", infos);
         Assert.DoesNotContain(infos, line => line.StartsWith("Level 1", StringComparison.Ordinal));
-        Assert.Equal("Lotus won (a test play keeps none)", Engine.FindObjectsOfType<UIText>().Single(text => text.SceneObject.Name == "Caption").Text);
+        Assert.Equal("Lotus won (a test play keeps none)",
+            Engine.FindObjectsOfType<UIText>().Single(text => text.Text.StartsWith("Lotus won", StringComparison.Ordinal)).Text);
     }
 
     public static TheoryData<string, string> Exits => new()

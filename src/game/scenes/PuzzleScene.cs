@@ -20,7 +20,7 @@ public static class PuzzleScene
 
     // World units added to the framed area's width and height, a little air around the board; the bars have bands
     // of the window of their own.
-    private const float FramingMargin = 0.5f;
+    private const float FramingMargin = 1f;
     private const float BarGap = 6f;
     private const int FrameRate = 60;
 
