@@ -34,10 +34,10 @@ type_into() {
 editor_cell() { awk -v x="$1" -v y="$2" 'BEGIN { u = 324 / 6.4; printf "%d %d", 170 + (x - 2.5) * u + 0.5, 344 + (y - 4) * u + 0.5 }'; }
 cell_click() { read -r px py < <(editor_cell "$1" "$2"); click "$px" "$py"; }
 # The puzzle frames the occupied cells (columns 1–3, rows 2–4 here), a cell wider and taller, centred in the band
-# between the top bar (100 points) and the bottom bar (102); the narrow window makes the width decide.
+# between the top bar (100 points) and the bottom bar (114); the narrow window makes the width decide.
 puzzle_cell() {
   awk -v x="$1" -v y="$2" 'BEGIN {
-    x0 = 1; x1 = 3; y0 = 2; y1 = 4; width = x1 - x0 + 2; height = y1 - y0 + 2; top = 100; band = 960 - top - 102
+    x0 = 1; x1 = 3; y0 = 2; y1 = 4; width = x1 - x0 + 2; height = y1 - y0 + 2; top = 100; band = 960 - top - 114
     aspect = 540 / band
     half = aspect >= width / height ? height / 2 : height / 2 * (width / height / aspect)
     u = band / (2 * half)

@@ -51,11 +51,11 @@ public static class PuzzleScene
         var canvas = canvasObject.Transform;
         cameraWork.m_Canvas = uiCanvas;
         cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
-        cameraWork.m_ReservedBottom = BottomBarBuilder.Height + BarGap;
+        cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
         var topBar = TopBarBuilder.Build(canvas, isTestPlay ? GameManager.TestPlayName : "Level " + (levelManager.LevelIndex + 1));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
-        // Built before the bottom bar, so it is drawn under the bar's buttons on its way in and out.
+        // Built before the bottom bar, so it passes behind the bar's dock on its way in and out.
         manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
         BottomBarBuilder.Build(canvas, manager, hint);
         hint.m_messageText = MessageLineBuilder.Build(canvas);

@@ -6,8 +6,9 @@ using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The bar along the bottom: the sound and vibration switches on the left, restart and the hint button with
-/// its price on the right.</summary>
+/// <summary>The bar along the bottom, on a dock across the window: the sound and vibration switches on the left,
+/// restart and the hint button with its price on the right. What is built before it (the speed-up button) passes
+/// behind the dock.</summary>
 internal static class BottomBarBuilder
 {
     public const float Bottom = 24f;
@@ -21,8 +22,14 @@ internal static class BottomBarBuilder
     /// <summary>Height of the bar from the window's bottom edge.</summary>
     public const float Height = Bottom + 72f;
 
+    /// <summary>Height of the dock under the bar, from the window's bottom edge.</summary>
+    public const float DockHeight = Height + 12f;
+
+    private const float DockRadius = 26f;
+
     public static void Build(Transform canvas, GameManager manager, Hint hint)
     {
+        BuildDock(canvas);
         PlaceRound(SwitchButtons.Sound(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin);
         PlaceRound(SwitchButtons.Vibration(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin + RoundDiameter + Gap);
 
@@ -32,6 +39,21 @@ internal static class BottomBarBuilder
         restart.OnClick.AddListener(manager.RestartLevel);
 
         BuildHintButton(canvas, hint);
+    }
+
+    private static void BuildDock(Transform canvas)
+    {
+        var dock = new SceneObject("Bottom Dock", canvas).AddComponent<UIImage>();
+        dock.AnchorMin = new Vector2(0f, 1f);
+        dock.AnchorMax = new Vector2(1f, 1f);
+        dock.Pivot = new Vector2(0.5f, 0f);
+        // Reaching past the window's bottom edge by its corner radius, so only its top corners are round.
+        dock.Size = new Vector2(0f, DockHeight + DockRadius);
+        dock.AnchoredPosition = new Vector2(0f, -DockHeight);
+        dock.Color = PuzzleStyle.Dock;
+        dock.CornerRadius = DockRadius;
+        dock.OutlineColor = PuzzleStyle.CardEdge;
+        dock.OutlineThickness = 1.5f;
     }
 
     private static void BuildHintButton(Transform canvas, Hint hint)
