@@ -80,20 +80,20 @@ public sealed class GameFlowTests : IDisposable
     [Fact]
     public void Past_the_last_level_play_goes_round_the_last_ten_levels()
     {
-        LaunchAtMenu(28);
-        Assert.Equal(30, m_player.LevelCount);
-        Assert.Equal("Play level 29", PlayLabel);
+        var count = new PuzzlePlayer(new EngineOptions()).LevelCount;
+        LaunchAtMenu(count - 2);
+        Assert.Equal($"Play level {count - 1}", PlayLabel);
         TapAndWaitFor("Play Button", "Puzzle");
 
         WinAndGoOn();
-        Assert.Equal("Level 30", LevelTitle);
-        Assert.Equal(29, m_player.StoredLevelIndex);
+        Assert.Equal($"Level {count}", LevelTitle);
+        Assert.Equal(count - 1, m_player.StoredLevelIndex);
         WinAndGoOn();
-        Assert.Equal("Level 21", LevelTitle);
-        Assert.Equal(20, m_player.StoredLevelIndex);
+        Assert.Equal($"Level {count - 9}", LevelTitle);
+        Assert.Equal(count - 10, m_player.StoredLevelIndex);
 
         PressBack();
-        Assert.Equal("Play level 21", PlayLabel);
+        Assert.Equal($"Play level {count - 9}", PlayLabel);
         Assert.DoesNotContain(m_log.Entries, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
     }
 }

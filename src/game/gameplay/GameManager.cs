@@ -96,6 +96,14 @@ public sealed partial class GameManager : Component
     /// <summary>Loads the current level onto the board and prepares the screen; opens the input gate.</summary>
     public void Initialize()
     {
+        // A level that fails to start must still let the player go back to the menu.
+        try { LayOutLevel(); }
+        finally { OpenInputGate(); }
+        gameState = GameState.Playing;
+    }
+
+    private void LayOutLevel()
+    {
         var levels = m_levelManager!;
         levelData = levels.GetCurrentLevelData();
         m_levelNumber = levels.LevelIndex + 1;
@@ -112,8 +120,6 @@ public sealed partial class GameManager : Component
         Show(m_lotusText, ResourceManager.Lotus);
         if (soundManager.IsAlive()) soundManager.Initialize(levelData.Hint.Length);
         FrameCamera();
-        OpenInputGate();
-        gameState = GameState.Playing;
     }
 
     /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>

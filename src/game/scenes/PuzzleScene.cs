@@ -1,5 +1,6 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
+using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
@@ -29,6 +30,8 @@ public static class PuzzleScene
         var engine = Engine.Current;
         var testPlay = TestPlaySession.Find(engine);
         var isTestPlay = testPlay.IsAlive();
+        var endless = isTestPlay ? null : EndlessSession.Find(engine);
+        var isEndless = endless.IsAlive();
         var sounds = GameSounds.Get(engine);
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
@@ -38,8 +41,9 @@ public static class PuzzleScene
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
         var levelManager = managerObject.AddComponent<LevelManager>();
-        levelManager.m_levelDataList = testPlay.IsAlive() ? testPlay.Levels : GameLevels.Get(engine);
-        levelManager.m_SyncWithStorage = !isTestPlay;
+        levelManager.m_levelDataList = testPlay.IsAlive() ? testPlay.Levels : isEndless ? endless!.MakeLevels() : GameLevels.Get(engine);
+        // A test play and endless play leave the level list's stored index as it is.
+        levelManager.m_SyncWithStorage = !isTestPlay && !isEndless;
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
@@ -52,7 +56,7 @@ public static class PuzzleScene
         cameraWork.m_Canvas = uiCanvas;
         cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
         cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
-        var topBar = TopBarBuilder.Build(canvas, isTestPlay ? GameManager.TestPlayName : "Level " + (levelManager.LevelIndex + 1));
+        var topBar = TopBarBuilder.Build(canvas, isTestPlay ? GameManager.TestPlayName : isEndless ? endless!.Title : "Level " + (levelManager.LevelIndex + 1));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
         // Built before the bottom bar, so it passes behind the bar's dock on its way in and out.
@@ -79,6 +83,7 @@ public static class PuzzleScene
         manager.particleClickEffect = ClickEffectTemplate.Create();
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
+        if (isEndless) EndlessProgress.Watch(manager, endless!);
         ResetButtonBuilder.Build(canvas);
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);

@@ -30,6 +30,7 @@ public static class StartScene
         var tagline = PuzzleWidgets.Label(canvas, "Tagline", "Turn the pipes, lead the water home", 24f, PuzzleStyle.SoftText);
         tagline.Place(Middle, new Vector2(500f, 36f), new Vector2(0f, -30f));
         MenuButtonsBuilder.Build(canvas, click);
+        EndlessMenuBuilder.Build(canvas, click);
         MenuSwitchesBuilder.Build(canvas, click);
         PrivacyNoticeBuilder.Build(click);
         new SceneObject("Back Key").AddComponent<QuitOnBack>();
