@@ -90,7 +90,7 @@ public sealed partial class GameManager : Component
     {
         Engine.Screen.Resized -= FrameCamera;
         // A level left between solving and the full barrel has not paid its score yet.
-        if (gameState != GameState.Compelete && score != 0) ResourceManager.AddLotus(score);
+        if (gameState != GameState.Compelete && score != 0) PayLotus(score);
     }
 
     /// <summary>Loads the current level onto the board and prepares the screen; opens the input gate.</summary>
@@ -128,6 +128,7 @@ public sealed partial class GameManager : Component
         if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
         if (particleClickEffect is not null) SceneObject.Instantiate(particleClickEffect, element.Transform.Position, 0f);
         element.Rotate(m_rotateCompleted, TurnSeconds);
+        RememberTurn(element);
         PlayerRotatePipe();
     }
 
@@ -154,7 +155,7 @@ public sealed partial class GameManager : Component
     public void LotusCollected(int value)
     {
         collectedLotus += value;
-        Show(m_lotusText, ResourceManager.AddLotus(value));
+        Show(m_lotusText, PayLotus(value));
         if (soundManager.IsAlive()) soundManager.PlayStreamLotusSound();
     }
 

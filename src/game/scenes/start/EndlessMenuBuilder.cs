@@ -6,17 +6,17 @@ using Pellix.Tavrosk.Scenes.Puzzle;
 namespace Pellix.Tavrosk.Scenes.Start;
 
 /// <summary>The start menu's endless row under the other buttons: Endless, the seed field beside it, and a message line
-/// below them for a seed that cannot be read.</summary>
+/// below them for a seed that cannot be read. Returns the Endless button.</summary>
 internal static class EndlessMenuBuilder
 {
-    private static readonly Vector2 ButtonSize = new(180f, 64f);
-    private static readonly Vector2 FieldSize = new(150f, 64f);
+    private static readonly Vector2 ButtonSize = new(230f, 64f);
+    private static readonly Vector2 FieldSize = new(230f, 64f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private const float RowOffset = 296f;
     private const float Gap = 12f;
     private const float MessageOffset = 350f;
 
-    public static void Build(Transform canvas, Action click)
+    public static UIButton Build(Transform canvas, Action click)
     {
         var menu = canvas.SceneObject.AddComponent<EndlessMenu>();
         menu.m_generator = new EndlessLevelGenerator();
@@ -38,5 +38,6 @@ internal static class EndlessMenuBuilder
         var message = PuzzleWidgets.Label(canvas, "Endless Message", "", 24f, PuzzleStyle.SoftText);
         message.Place(Middle, new Vector2(rowWidth + 60f, 34f), new Vector2(0f, MessageOffset));
         menu.m_message = message;
+        return endless;
     }
 }
