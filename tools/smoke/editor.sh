@@ -62,7 +62,7 @@ SET_HINT=(436 768)
 FILE_FIELD=(233 822); SAVE=(364 822); OPEN=(476 822)
 
 shot 01-start-menu
-click 270 688 && sleep 1.5 && shot 02-editor
+click 390 688 && sleep 1.5 && shot 02-editor
 
 # The level: the water barrel at column 1, row 2 pours right into a straight pipe, a corner turns the water down,
 # a second straight pipe carries it into the empty barrel at column 3, row 4.
