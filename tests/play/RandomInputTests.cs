@@ -17,9 +17,11 @@ public sealed class RandomInputTests : IDisposable
         Vibration.Enable = true;
     }
 
+    // Each seed's run covers wins, losses, hints and restarts; a run follows the buttons on screen, so a new button
+    // can move a seed's run off one of them.
     [Theory]
     [InlineData(20261222)]
-    [InlineData(7)]
+    [InlineData(8)]
     public void Random_taps_on_cells_and_buttons_keep_the_game_consistent(int seed)
     {
         var random = new Random(seed);
