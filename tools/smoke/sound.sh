@@ -56,11 +56,12 @@ mark turn && click 330 600 && sleep 0.75 && mark stream
 sleep 1.85 && mark stream-end
 sleep 6.5 && shot 2-win
 click 270 606 && sleep 1.5 && shot 3-level-2        # Next level
-# Level 2: the sound switch at the bottom left off, a turn of the top right corner pipe, the switch on, a turn.
+# Level 2: the sound switch at the bottom left off, a turn of the straight pipe in the bottom row, the switch on, a
+# turn of it back.
 mark muted && click 52 900 && sleep 0.5
-mark turn && click 370 380 && sleep 1.5 && shot 4-sound-off
+mark turn && click 270 605 && sleep 1.5 && shot 4-sound-off
 mark unmuted && click 52 900 && sleep 0.5
-mark turn && click 370 380 && sleep 1.5 && shot 5-sound-on
+mark turn && click 270 605 && sleep 1.5 && shot 5-sound-on
 stop_sound
 
 sox -t raw -r $rate -e signed -b 16 -c 1 "$out/recording.raw" "$out/recording.wav"
