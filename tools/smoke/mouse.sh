@@ -27,7 +27,7 @@ click 330 600 && sleep 1
 click 330 600 && sleep 9 && shot 6-win
 click 270 606 && sleep 1.5
 click 50 56 && sleep 1.5                     # back to the menu
-click 270 688 && sleep 0.5 && shot 7-level-grid
+click 149 688 && sleep 0.5 && shot 7-level-grid
 click 78 281 && sleep 1.5 && shot 8-replay
 click 330 600 && sleep 1
 click 330 600 && sleep 9 && shot 9-replay-won
