@@ -69,7 +69,8 @@ internal static class DesktopHost
             engine.Audio.Backend = audio;
             engine.Scenes.LoadScene(scene);
 
-            var loop = new GameLoop(engine, new RaylibDraw(font), audio);
+            using var draw = new RaylibDraw(font);
+            var loop = new GameLoop(engine, draw, audio);
             loop.FirstFrameDrawn += () =>
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start.");
             try { loop.Run(options.Frames, options.ScreenshotPath); }

@@ -65,9 +65,11 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
     private void DrawFrame(string? screenshotPath)
     {
         Raylib.BeginDrawing();
+        draw.BeginFrame();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         m_drawer.Draw(engine, draw);
         if (screenshotPath is not null) Screenshot.Save(screenshotPath);
+        draw.EndFrame();
         Raylib.EndDrawing();
     }
 

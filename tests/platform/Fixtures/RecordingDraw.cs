@@ -34,7 +34,11 @@ public sealed class RecordingDraw : IDraw
     public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color) =>
         Record("FillRing", new RectF(center.X - outerRadius, center.Y - outerRadius, 2 * outerRadius, 2 * outerRadius), color);
 
+    public void FillStrip(Vector2 from, Vector2 to, float width, Color color) => Record("FillStrip", Bounds(from, to), color);
+
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Record("FillTriangle", Bounds(a, b, c), color);
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Record("FillPolygon", Bounds(points.ToArray()), color);
 
     public void Line(Vector2 from, Vector2 to, float thickness, Color color) => Record("Line", Bounds(from, to), color);
 
