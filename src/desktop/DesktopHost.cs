@@ -71,6 +71,8 @@ internal static class DesktopHost
 
             using var draw = new RaylibDraw(font);
             var loop = new GameLoop(engine, draw, audio);
+            using var frameLog = FrameLog.Open();
+            if (frameLog is not null) loop.FrameDrawn += frameLog.FrameDrawn;
             loop.FirstFrameDrawn += () =>
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start.");
             try { loop.Run(options.Frames, options.ScreenshotPath); }

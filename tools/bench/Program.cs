@@ -4,6 +4,7 @@ using Pellix.Bench;
 IBenchCase[] cases = [new EngineSceneCase(), new PuzzleIdleCase(), new PuzzleStreamCase()];
 
 if (args.Length == 0) return Usage();
+if (args[0] == SolutionTapsCommand.Name) return SolutionTapsCommand.Run(args[1..]);
 var unknown = args.Where(name => !cases.Any(c => Answers(c, name))).ToArray();
 if (unknown.Length > 0)
 {
@@ -27,6 +28,7 @@ int Usage()
 {
     Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/bench -- <case>...");
     foreach (var benchCase in cases) Console.Error.WriteLine($"  {benchCase.Name,-14} {benchCase.Description}");
+    Console.Error.WriteLine($"  {SolutionTapsCommand.Name + " L W H",-14} print the clicks that solve level L in a W × H window");
     return 2;
 }
 

@@ -1,0 +1,22 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+
+// The floor the game's start-up and memory are measured against: a Raylib-cs window of the game's size, without
+// multisampling, that draws its first frame and then sleeps until an event, as the game does when still.
+// Runs until its window is closed, or for N frames with --frames N.
+var frames = args is ["--frames", var count] ? int.Parse(count, CultureInfo.InvariantCulture) : (int?)null;
+Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+Raylib.InitWindow(540, 960, "Bare window");
+Raylib.SetTargetFPS(60);
+for (var drawn = 0; !Raylib.WindowShouldClose() && drawn != frames; drawn++)
+{
+    Raylib.BeginDrawing();
+    Raylib.ClearBackground(Color.DarkBlue);
+    Raylib.EndDrawing();
+    if (drawn > 0) continue;
+    Console.Error.WriteLine($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start.");
+    if (frames is null) Raylib.EnableEventWaiting();
+}
+Raylib.CloseWindow();
