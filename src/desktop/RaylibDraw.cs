@@ -8,7 +8,7 @@ namespace Pellix.Desktop;
 /// <summary>The engine's drawing interface over raylib. Shapes are mapped to window pixels here and drawn smooth by
 /// <see cref="SmoothShapeShader"/>; text goes through rlgl's matrix stack, so glyphs are transformed on the GPU. A
 /// <see cref="StillLayer"/> keeps the bottom of the frame while it does not change.</summary>
-internal sealed class RaylibDraw(TextFont font) : IDraw, IDisposable
+internal sealed class RaylibDraw : IDraw, IDisposable
 {
     // GL's blend factors and equation: colour blends over what is there, alpha only adds up, so the still layer's
     // texture stays opaque where translucent shapes were drawn into it.
@@ -22,12 +22,21 @@ internal sealed class RaylibDraw(TextFont font) : IDraw, IDisposable
 
     private readonly Matrix3x2[] m_stack = new Matrix3x2[MaxDepth];
     private readonly ShapeVertices m_shapes = new();
-    private readonly Shader m_shader = SmoothShapeShader.Load();
+    private readonly TextFont m_font;
+    private readonly FragmentCounter? m_fragments;
+    private readonly Shader m_shader;
     private readonly StillLayer m_stillLayer = new();
     private readonly Vector2[] m_corners = new Vector2[4];
     private readonly Raylib_cs.Color[] m_cornerColors = new Raylib_cs.Color[4];
     private int m_depth;
     private Matrix3x2 m_current = Matrix3x2.Identity;
+
+    public RaylibDraw(TextFont font, FragmentCounter? fragments = null)
+    {
+        m_font = font;
+        m_fragments = fragments;
+        m_shader = SmoothShapeShader.Load();
+    }
 
     public void PushTransform(Matrix3x2 transform)
     {
@@ -53,11 +62,13 @@ internal sealed class RaylibDraw(TextFont font) : IDraw, IDisposable
         Raylib.BeginShaderMode(m_shader);
         Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        m_fragments?.BeginFrame();
     }
 
     /// <summary>Ends the frame; call before raylib's EndDrawing.</summary>
     public void EndFrame()
     {
+        m_fragments?.EndFrame();
         Raylib.EndBlendMode();
         Raylib.EndShaderMode();
     }
@@ -131,11 +142,11 @@ internal sealed class RaylibDraw(TextFont font) : IDraw, IDisposable
             Rlgl.Scalef(1f, -1f, 1f);
             Rlgl.Translatef(-position.X, -position.Y, 0f);
         }
-        font.Draw(text, position, size, color.ToRaylib());
+        m_font.Draw(text, position, size, color.ToRaylib());
         Rlgl.PopMatrix();
     }
 
-    public Vector2 MeasureText(string text, float size) => font.Measure(text, size);
+    public Vector2 MeasureText(string text, float size) => m_font.Measure(text, size);
 
     public bool BeginStillLayer(ulong fingerprint) => m_stillLayer.Begin(fingerprint);
 

@@ -1,12 +1,16 @@
-using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Pellix.Desktop;
 
 /// <summary>The bottom of the frame kept in a texture the size of the window: drawn again only when its fingerprint
-/// or the window's size changes, and otherwise shown with one textured quad.</summary>
-internal sealed class StillLayer : IDisposable
+/// or the window's size changes, and otherwise copied to the window as it is.</summary>
+internal sealed partial class StillLayer : IDisposable
 {
+    private const uint ReadFramebuffer = 0x8CA8;
+    private const uint DrawFramebuffer = 0x8CA9;
+    private const int ColorBufferBit = 0x4000;
+
     private RenderTexture2D m_target;
     private bool m_loaded;
     private bool m_valid;
@@ -49,7 +53,20 @@ internal sealed class StillLayer : IDisposable
         m_loaded = false;
     }
 
-    // Render textures are stored bottom row first: shown with a negative height to stand upright.
-    private void Show() => Raylib.DrawTextureRec(
-        m_target.Texture, new Rectangle(0, 0, m_target.Texture.Width, -m_target.Texture.Height), Vector2.Zero, Raylib_cs.Color.White);
+    // A framebuffer copy, not a textured quad: drawn the same way up as the window, the layer needs no flip, and a
+    // software renderer copies it row by row instead of shading every pixel.
+    private void Show()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, m_target.Id);
+        Rlgl.BindFramebuffer(DrawFramebuffer, 0);
+        var width = m_target.Texture.Width;
+        var height = m_target.Texture.Height;
+        BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBufferBit);
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+    }
+
+    // Raylib-cs declares this one without its parameters.
+    [LibraryImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    private static partial void BlitFramebuffer(int srcX, int srcY, int srcWidth, int srcHeight, int dstX, int dstY, int dstWidth, int dstHeight, int bufferMask);
 }

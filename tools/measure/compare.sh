@@ -2,13 +2,16 @@
 # Measures the game beside its floor and a neighbour, in one warm virtual X display (Xvfb with -noreset and a client
 # that stays connected, as on a desktop, so that no program pays for a server starting afresh):
 #   bare    a bare Raylib-cs window (tools/barewindow): the least any window drawn with our library costs;
+#   drawn   the same window drawing one rectangle and a line of text: the least any drawing costs, since the
+#           software rasteriser then compiles a shader (with LLVM, whose code it maps in);
 #   game    Tavrosk's start menu, with the privacy notice already accepted;
 #   net     sgt-puzzles "net" (GTK, no OpenGL), run as a baseline only.
 # For each: start-up (launch until the window is mapped, polled every 5 ms, and the first frame drawn as the program
 # logs it), median of RUNS launches; peak resident memory (VmHWM) after 5 s; CPU used over 10 s of a still window.
 # Then the game's winning stream of level 30 at 540 × 960 and at 1920 × 1080: the level is solved with real clicks,
 # and from 0.5 s after the last click, over 4 s, the frames drawn (TAVROSK_FRAME_LOG) and the CPU time spent
-# (/proc/PID/stat) give frames per second, CPU per frame and cores busy. The load average is printed with each figure:
+# (/proc/PID/stat) give frames per second, CPU per frame and cores busy, and the fragments the frames wrote (an OpenGL
+# query, in the same log) the overdraw, in window areas; the last frame is saved as /tmp/tavrosk-stream-SIZE.png. The load average is printed with each figure:
 # other work on the machine shows in the CPU figures.
 # Usage: tools/measure/compare.sh [RUNS]   (needs xvfb, xdotool and sgt-puzzles; publishes release builds of the game
 # and the bare window first, unless TAVROSK and BARE point at built binaries)
@@ -31,21 +34,21 @@ finish() {
 }
 trap finish EXIT
 
+# Built without build servers: one left behind, busy, would take CPU from the programs measured.
+build=(-c Release -v quiet --disable-build-servers)
 game=${TAVROSK:-}
 bare=${BARE:-}
 if [[ -z "$game" ]]; then
-  dotnet publish src/desktop -c Release -o "$work/publish" -nologo -v quiet >/dev/null
+  dotnet publish src/desktop "${build[@]}" -o "$work/publish" >/dev/null
   game="$work/publish/tavrosk"
 fi
 if [[ -z "$bare" ]]; then
-  dotnet publish tools/barewindow -c Release -o "$work/bare" -nologo -v quiet >/dev/null
+  dotnet publish tools/barewindow "${build[@]}" -o "$work/bare" >/dev/null
   bare="$work/bare/barewindow"
 fi
 for size in 540x960 1920x1080; do
-  dotnet run -c Release --project tools/bench -- taps 30 "${size%x*}" "${size#*x}" >"$work/taps-$size"
+  dotnet run "${build[@]}" --project tools/bench -- taps 30 "${size%x*}" "${size#*x}" >"$work/taps-$size"
 done
-# The compiler server stays behind, busy, after a build: it would take CPU from the programs measured.
-dotnet build-server shutdown >/dev/null
 for program in "$game" "$bare"; do [[ -x "$program" ]] || { echo "compare: $program is missing"; exit 1; }; done
 
 Xvfb -displayfd 3 -screen 0 2000x1200x24 -nolisten tcp -noreset 3>"$work/display" 2>"$work/xvfb.log" &
@@ -64,11 +67,12 @@ fresh_data() {
   echo "{\"privacyChecked\": 1, \"level_index_number\": ${1:-0}}" >"$data/settings.json"
 }
 
-# Starts program $1 (bare, game or net) in the background, setting pid; its standard error goes to $work/err.
+# Starts program $1 (bare, drawn, game or net) in the background, setting pid; its standard error goes to $work/err.
 launch() {
   case $1 in
     game) fresh_data; "$game" --data-dir "$data" 2>"$work/err" & ;;
     bare) "$bare" 2>"$work/err" & ;;
+    drawn) "$bare" --draw 2>"$work/err" & ;;
     net) "$net" 2>"$work/err" & ;;
   esac
   pid=$!
@@ -126,6 +130,8 @@ measure() {
 
 ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
 frame_count() { wc -l <"$work/frames"; }
+# The mean fragments per frame over frame log lines $1 to $2, in window areas of $3 pixels.
+overdraw() { sed -n "$(($1 + 1)),$2p" "$work/frames" | awk -v area="$3" '{ f += $2; n++ } END { printf "%.2f", n ? f / n / area : 0 }'; }
 
 # The winning stream of level 30 in a window of size $1 (WIDTHxHEIGHT).
 stream() {
@@ -147,12 +153,14 @@ stream() {
   ticks_after=$(ticks "$pid"); frames_after=$(frame_count)
   import -window "$window" "$work/stream.png" 2>/dev/null && cp "$work/stream.png" "/tmp/tavrosk-stream-$size.png" || true
   stop
-  awk -v t=$((ticks_after - ticks_before)) -v f=$((frames_after - frames_before)) -v hz="$hz" -v size="$size" -v load="$(load)" 'BEGIN {
-    printf "game  stream of level 30 at %s: %.1f frames/s, %.1f ms CPU per frame, %.2f cores (load %s)\n",
-      size, f / 4, f ? t * 1000 / hz / f : 0, t / hz / 4, load }'
+  awk -v t=$((ticks_after - ticks_before)) -v f=$((frames_after - frames_before)) -v hz="$hz" -v size="$size" -v load="$(load)" \
+    -v overdraw="$(overdraw "$frames_before" "$frames_after" $((${size%x*} * ${size#*x})))" 'BEGIN {
+    printf "game  stream of level 30 at %s: %.1f frames/s, %.1f ms CPU per frame, %.2f cores, %s window areas of fragments per frame (load %s)\n",
+      size, f / 4, f ? t * 1000 / hz / f : 0, t / hz / 4, overdraw, load }'
 }
 
 measure bare '^Bare window$'
+measure drawn '^Bare window$'
 measure game '^Tavrosk$'
 measure net '^Net$'
 stream 540x960

@@ -19,8 +19,13 @@ public sealed class SceneDrawer
     private readonly List<Canvas> m_canvases = new();
     private readonly List<(UIElement Element, Canvas Canvas)> m_elements = new();
     private readonly FingerprintDraw m_fingerprint = new();
+    /// <summary>Frames between two growths of the still layer.</summary>
+    private const int GrowthFrames = 60;
+
     private ulong m_backdropFingerprint;
     private int m_backdropUnchangedFrames;
+    private int m_layerCount;
+    private int m_framesSinceLayer;
 
     public void Draw(Engine engine, IDraw draw)
     {
@@ -38,6 +43,8 @@ public sealed class SceneDrawer
         {
             if (draw.BeginStillLayer(layerFingerprint))
             {
+                m_layerCount = still;
+                m_framesSinceLayer = 0;
                 DrawBackdrop(engine, camera, draw);
                 DrawWorld(draw, worldToScreen, 0, still);
                 draw.EndStillLayer();
@@ -66,20 +73,22 @@ public sealed class SceneDrawer
         m_backdropUnchangedFrames = backdrop == m_backdropFingerprint ? m_backdropUnchangedFrames + 1 : 0;
         m_backdropFingerprint = backdrop;
 
-        var still = 0;
-        var settled = true;
-        var layer = backdrop;
-        foreach (var renderer in m_renderers)
+        var settled = 0;
+        for (var i = 0; i < m_renderers.Count; i++)
         {
+            var renderer = m_renderers[i];
             m_fingerprint.Reset(renderer.Transform.LocalToWorld * worldToScreen, host);
             var fingerprint = FingerprintOf(renderer);
             renderer.UnchangedFrames = fingerprint == renderer.LastFingerprint ? renderer.UnchangedFrames + 1 : 0;
             renderer.LastFingerprint = fingerprint;
-            settled &= renderer.UnchangedFrames >= SettledFrames;
-            if (!settled) continue;
-            still++;
-            layer = (layer ^ fingerprint) * 1099511628211UL;
+            if (settled == i && renderer.UnchangedFrames >= SettledFrames) settled++;
         }
+        // The layer shrinks at once when a renderer in it changes; it grows (and is drawn again for it) at most once
+        // every GrowthFrames, so that a stream settling pipe after pipe does not redraw it for each.
+        m_framesSinceLayer++;
+        var still = settled < m_layerCount || m_framesSinceLayer >= GrowthFrames ? settled : m_layerCount;
+        var layer = backdrop;
+        for (var i = 0; i < still; i++) layer = (layer ^ m_renderers[i].LastFingerprint) * 1099511628211UL;
         layerFingerprint = (layer ^ (ulong)still) * 1099511628211UL;
         return m_backdropUnchangedFrames >= SettledFrames ? still : -1;
     }
