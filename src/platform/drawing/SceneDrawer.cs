@@ -19,8 +19,9 @@ public sealed class SceneDrawer
     private readonly List<Canvas> m_canvases = new();
     private readonly List<(UIElement Element, Canvas Canvas)> m_elements = new();
     private readonly FingerprintDraw m_fingerprint = new();
-    /// <summary>Frames between two growths of the still layer.</summary>
-    private const int GrowthFrames = 60;
+    /// <summary>Frames at least between two growths of the still layer: it shrinks at once when a renderer in it
+    /// changes, but a stream settling pipe after pipe does not draw it again for each.</summary>
+    public const int GrowthFrames = 60;
 
     private ulong m_backdropFingerprint;
     private int m_backdropUnchangedFrames;
@@ -83,8 +84,6 @@ public sealed class SceneDrawer
             renderer.LastFingerprint = fingerprint;
             if (settled == i && renderer.UnchangedFrames >= SettledFrames) settled++;
         }
-        // The layer shrinks at once when a renderer in it changes; it grows (and is drawn again for it) at most once
-        // every GrowthFrames, so that a stream settling pipe after pipe does not redraw it for each.
         m_framesSinceLayer++;
         var still = settled < m_layerCount || m_framesSinceLayer >= GrowthFrames ? settled : m_layerCount;
         var layer = backdrop;

@@ -11,6 +11,11 @@ public sealed class RecordingDraw : IDraw
 {
     private readonly Stack<Matrix3x2> m_transforms = new();
     private readonly List<DrawCall> m_calls = new();
+    private ulong? m_keptLayer;
+
+    /// <summary>When true, behaves like a host that keeps the still layer: asked again with the fingerprint of the one
+    /// it kept, it answers that nothing needs drawing.</summary>
+    public bool KeepsStillLayer { get; init; }
 
     public IReadOnlyList<DrawCall> Calls => m_calls;
 
@@ -47,6 +52,19 @@ public sealed class RecordingDraw : IDraw
         var measured = MeasureText(text, size);
         m_calls.Add(new DrawCall("Text", Map(new RectF(position.X, position.Y, measured.X, measured.Y)), color, text));
     }
+
+    public bool BeginStillLayer(ulong fingerprint)
+    {
+        m_calls.Add(new DrawCall("BeginStillLayer", default, Color.Clear));
+        if (KeepsStillLayer && m_keptLayer == fingerprint) return false;
+        m_keptLayer = fingerprint;
+        return true;
+    }
+
+    public void EndStillLayer() => m_calls.Add(new DrawCall("EndStillLayer", default, Color.Clear));
+
+    /// <summary>Forgets what was drawn, to record the next frame alone.</summary>
+    public void Clear() => m_calls.Clear();
 
     /// <summary>Every character is half as wide as the text is tall.</summary>
     public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.5f, size);
