@@ -12,10 +12,17 @@ internal static class DesktopHost
     public const int Success = 0;
     public const int Failure = 1;
     public const int BadArguments = 2;
+    public const int AlreadyRunning = 3;
 
     public static int Run(GameOptions options)
     {
         var locations = DataLocations.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
+        using var folderLock = DataFolderLock.TryTake(locations.DataDirectory);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"Tavrosk is already running on the data folder '{locations.DataDirectory}'. Close it first, or pass another --data-dir.");
+            return AlreadyRunning;
+        }
         DataFolders.DataDirectory = locations.DataDirectory;
         using var logFile = LogFile.Open(locations.LogFile);
         var seed = options.Seed ?? Random.Shared.Next();

@@ -15,6 +15,18 @@ internal sealed class InputReader
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab),
         (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3),
+        (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
+        (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
+        (KeyboardKey.R, Key.R), (KeyboardKey.H, Key.H), (KeyboardKey.U, Key.U), (KeyboardKey.Z, Key.Z),
+        (KeyboardKey.Slash, Key.Slash), (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
+    ];
+
+    // Held, these keys repeat: Backspace as in any text box, the arrows to sweep the cursor along the board.
+    private static readonly (KeyboardKey Raylib, Key Engine)[] RepeatingKeys =
+    [
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
     ];
 
     private Vector2 m_pointer = Outside;
@@ -31,8 +43,10 @@ internal sealed class InputReader
             if (!Raylib.IsKeyDown((KeyboardKey)pressed)) input.KeyUp(key);
             any = true;
         }
-        // Held Backspace repeats, as in any text box.
-        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace)) { input.KeyDown(Key.Backspace); any = true; }
+        foreach (var (raylibKey, key) in RepeatingKeys)
+        {
+            if (Raylib.IsKeyPressedRepeat(raylibKey)) { input.KeyDown(key); any = true; }
+        }
         foreach (var (raylibKey, key) in Keys)
         {
             if (Raylib.IsKeyReleased(raylibKey)) { input.KeyUp(key); any = true; }

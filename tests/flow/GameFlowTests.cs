@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.UI;
@@ -31,6 +32,8 @@ public sealed class GameFlowTests : IDisposable
 
     private string LevelTitle => m_player.Object("Level Title").GetComponent<UIText>()!.Text;
 
+    private string Title(int level) => $"Level {level} of {m_player.LevelCount}";
+
     private void TapAndWaitFor(string button, string scene)
     {
         m_player.Tap(m_player.Button(button));
@@ -49,13 +52,22 @@ public sealed class GameFlowTests : IDisposable
     /// <summary>Solves the level on the board, waits for the win screen and takes its Next button to the next level.</summary>
     private void WinAndGoOn()
     {
+        WinAndPressNext();
+        Assert.True(m_player.StepUntil(() => GameManager.Instance != m_solvedBy && GameManager.isInputEnabled, 2f), "Next did not load a new level");
+    }
+
+    private GameManager? m_solvedBy;
+
+    /// <summary>Solves the level, waits for the win screen and presses its Next button.</summary>
+    private void WinAndPressNext()
+    {
         m_player.Solve();
         Assert.True(m_player.Manager.m_isPuzzelSolved, $"{LevelTitle} was not solved by its hint");
         var winScreen = m_player.Object("Win Screen");
         Assert.True(m_player.StepUntil(() => winScreen.ActiveInHierarchy, 30f), $"{LevelTitle} showed no win screen");
-        var manager = m_player.Manager;
+        m_solvedBy = m_player.Manager;
         m_player.Tap(m_player.Button("Next Button"));
-        Assert.True(m_player.StepUntil(() => GameManager.Instance != manager && GameManager.isInputEnabled, 2f), "Next did not load a new level");
+        m_player.Step();
     }
 
     [Fact]
@@ -64,36 +76,51 @@ public sealed class GameFlowTests : IDisposable
         LaunchAtMenu(0);
         Assert.Equal("Play level 1", PlayLabel);
         TapAndWaitFor("Play Button", "Puzzle");
-        Assert.Equal("Level 1", LevelTitle);
+        Assert.Equal(Title(1), LevelTitle);
 
         WinAndGoOn();
-        Assert.Equal("Level 2", LevelTitle);
+        Assert.Equal(Title(2), LevelTitle);
         Assert.Equal(1, m_player.StoredLevelIndex);
 
         PressBack();
         Assert.Equal("Play level 2", PlayLabel);
         TapAndWaitFor("Play Button", "Puzzle");
-        Assert.Equal("Level 2", LevelTitle);
+        Assert.Equal(Title(2), LevelTitle);
         Assert.DoesNotContain(m_log.Entries, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
     }
 
     [Fact]
     public void Past_the_last_level_play_goes_round_the_last_ten_levels()
     {
-        LaunchAtMenu(28);
-        Assert.Equal(30, m_player.LevelCount);
-        Assert.Equal("Play level 29", PlayLabel);
+        var count = new PuzzlePlayer(new EngineOptions()).LevelCount;
+        LaunchAtMenu(count - 2);
+        Assert.Equal($"Play level {count - 1}", PlayLabel);
         TapAndWaitFor("Play Button", "Puzzle");
 
         WinAndGoOn();
-        Assert.Equal("Level 30", LevelTitle);
-        Assert.Equal(29, m_player.StoredLevelIndex);
+        Assert.Equal(Title(count), LevelTitle);
+        Assert.Equal(count - 1, m_player.StoredLevelIndex);
+        var lotus = ResourceManager.Lotus;
+        WinAndPressNext();
+        Assert.Same(m_solvedBy, m_player.Manager);
+        var ending = m_player.Object("All Solved Screen");
+        Assert.True(ending.ActiveInHierarchy, "the end of the list showed no screen");
+        Assert.Equal(lotus + m_solvedBy!.LotusWon, ResourceManager.Lotus);
+        Assert.Equal(ResourceManager.Lotus.ToString(System.Globalization.CultureInfo.InvariantCulture), m_player.Object("Lotus Total").GetComponent<UIText>()!.Text);
+        m_player.Tap(m_player.Button("Keep Playing Button"));
+        Assert.True(m_player.StepUntil(() => GameManager.Instance != m_solvedBy && GameManager.isInputEnabled, 2f), "Keep playing did not load a level");
+        Assert.Equal(Title(count - 9), LevelTitle);
+        Assert.Equal(count - 10, m_player.StoredLevelIndex);
+
+        // The cycle comes round to the last level again; the ending was shown once and is not shown again.
+        m_player.Engine.Settings.SetInt(PuzzlePlayer.LevelIndexKey, count - 1);
+        m_player.Tap(m_player.Button("Restart Button"));
+        Assert.True(m_player.StepUntil(() => LevelTitle == Title(count) && GameManager.isInputEnabled, 2f), "Restart did not load the last level");
         WinAndGoOn();
-        Assert.Equal("Level 21", LevelTitle);
-        Assert.Equal(20, m_player.StoredLevelIndex);
+        Assert.Equal(Title(count - 9), LevelTitle);
 
         PressBack();
-        Assert.Equal("Play level 21", PlayLabel);
+        Assert.Equal($"Play level {count - 9}", PlayLabel);
         Assert.DoesNotContain(m_log.Entries, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
     }
 }

@@ -65,7 +65,7 @@ public sealed class StartSceneTests : IDisposable
     [InlineData(null, "Play level 1")]
     [InlineData(2, "Play level 3")]
     [InlineData(29, "Play level 30")]
-    [InlineData(45, "Play level 26")]
+    [InlineData(170, "Play level 151")]
     [InlineData(-5, "Play level 1")]
     public void Play_names_the_stored_level_brought_into_the_list(int? storedIndex, string label)
     {

@@ -59,6 +59,7 @@ public sealed class SolverTests : IDisposable
         { "no water barrel", [(1, 0, StraightPipe, 0, 0), (3, 0, EmptyBarrel, 0, 0)] },
         { "a pipe turned across the way", [(0, 0, WaterBarrel, 0, 0), (1, 0, StraightPipe, 90, 0), (2, 0, EmptyBarrel, 0, 0)] },
         { "water pouring off the board", [(0, 0, WaterBarrel, 180, 0), (1, 0, EmptyBarrel, 0, 0)] },
+        { "a water barrel turned back to no outlet", [(0, 0, WaterBarrel, -90, 0), (1, 0, EmptyBarrel, 0, 0)] },
     };
 
     [Theory]

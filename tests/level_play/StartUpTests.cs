@@ -1,5 +1,6 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tests.LevelPlay;
@@ -25,6 +26,23 @@ public sealed class StartUpTests
         Assert.Equal(GameState.Playing, manager.gameState);
         Assert.Equal(["report level_start level=1 (Int32)", "send", "Level 1 Start"], log.Messages(LogLevel.Info));
         Assert.Null(fixture.RateRequest);
+    }
+
+    [Fact]
+    public void A_level_whose_start_fails_is_logged_and_still_lets_the_player_back_to_the_menu()
+    {
+        // A source turned back has no outlet: asking for one throws as the water is first sent.
+        var level = TestLevels.Level(1, 1, (0, 0, CellType.WaterBarrel, -90, 0), (1, 0, CellType.EmptyBarrel, 0, 0));
+        GameManager.isInputEnabled = false;
+        var fixture = new PuzzleFixture([level]);
+        using var log = new LogCapture();
+
+        fixture.Start();
+        fixture.Engine.Input.KeyDown(Key.Escape);
+        fixture.StepFrames(2);
+
+        Assert.IsType<InvalidOperationException>(Assert.Single(log.Entries, entry => entry.Level == LogLevel.Exception).Exception);
+        Assert.Equal(PuzzleFixture.StartSceneName, fixture.ActiveScene);
     }
 
     [Theory]

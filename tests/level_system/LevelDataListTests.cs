@@ -129,6 +129,7 @@ public sealed class LevelDataListTests
     [InlineData("{\"levels\": \"level_01.json\"}", "levels is a text, expected an array")]
     [InlineData("{\"levels\": [\"a.json\", 2]}", "levels[1] is the number 2, expected a text")]
     [InlineData("{\"levels\": [], \"cycleCount\": \"ten\"}", "cycleCount is a text, expected a whole number")]
+    [InlineData("{\"levels\": [\"\\ud800.json\"]}", "it holds text that is not valid Unicode")]
     public void A_list_file_that_cannot_be_read_gives_one_error_and_no_levels(string? content, string problem)
     {
         using var folder = new TemporaryFolder();

@@ -1,6 +1,7 @@
 using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tests.Platform;
 
 namespace Pellix.Tests.LevelSystem;
 
@@ -75,8 +76,10 @@ public sealed class LevelFileTests : IDisposable
         { "row without cells", Level(rows: "[{\"m_Cells\": []}, {}]"), "m_Rows[1] has no m_Cells" },
         { "cells not an array", Level(rows: "[{\"m_Cells\": 4}]"), "m_Rows[0].m_Cells is the number 4, expected an array" },
         { "negative moves", Level(movements: "-3"), "m_Movements is -3, it must be 0 or more" },
-        { "source turned back", Level(cell: "{\"m_Type\": 2, \"m_RightRotation\": -1, \"m_Lotus\": 0}"), "m_Rows[0].m_Cells[0].m_RightRotation is -1, a water barrel takes 0 or more quarter turns" },
-        { "teleport turned back", Level(cell: "{\"m_Type\": 6, \"m_RightRotation\": -3, \"m_Lotus\": 0}"), "m_Rows[0].m_Cells[0].m_RightRotation is -3, a teleport pipe takes 0 or more quarter turns" },
+        { "source turned back", Level(cell: "{\"m_Type\": 2, \"m_RightRotation\": -1, \"m_Lotus\": 0}"), "m_Rows[0].m_Cells[0].m_RightRotation is -1, a water barrel takes 0 to 23860929 quarter turns" },
+        { "teleport turned back", Level(cell: "{\"m_Type\": 6, \"m_RightRotation\": -3, \"m_Lotus\": 0}"), "m_Rows[0].m_Cells[0].m_RightRotation is -3, a teleport pipe takes 0 to 23860929 quarter turns" },
+        { "source turned past 32-bit degrees", Level(cell: "{\"m_Type\": 2, \"m_RightRotation\": 2147483647, \"m_Lotus\": 0}"), "m_Rows[0].m_Cells[0].m_RightRotation is 2147483647, a water barrel takes 0 to 23860929 quarter turns" },
+        { "teleport turned past 32-bit degrees", Level(cell: "{\"m_Type\": 6, \"m_RightRotation\": 23860930, \"m_Lotus\": 0}"), "m_Rows[0].m_Cells[0].m_RightRotation is 23860930, a teleport pipe takes 0 to 23860929 quarter turns" },
         { "hint without columns", Level(hint: "[{\"m_CellIndex\": 0, \"m_RotationIndex\": 0}]", rows: "[{\"m_Cells\": []}]"), "m_Hint names cells but the level has no columns" },
         { "too many rows", Level(rows: "[" + string.Join(",", Enumerable.Repeat("{\"m_Cells\": []}", 65)) + "]"), "m_Rows has 65 entries, more than the 64 allowed" },
         { "too many columns", Level(rows: "[{\"m_Cells\": [" + string.Join(",", Enumerable.Repeat("{\"m_Type\": 0, \"m_RightRotation\": 0, \"m_Lotus\": 0}", 65)) + "]}]"), "m_Rows[0].m_Cells has 65 entries, more than the 64 allowed" },
@@ -97,6 +100,18 @@ public sealed class LevelFileTests : IDisposable
         Assert.StartsWith($"Level file '{path}' cannot be used: {problem}", message);
         Assert.Equal(content, File.Exists(path) ? File.ReadAllText(path) : null);
         Assert.Equal(message, Assert.Throws<LevelFileException>(() => LevelFile.Read(path)).Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(SpecialFile.Kinds), MemberType = typeof(SpecialFile))]
+    public void A_device_pipe_or_folder_in_a_level_files_place_is_refused_at_once(string kind)
+    {
+        var path = m_folder.File("level.json");
+        SpecialFile.Make(kind, path);
+
+        var problem = Assert.Throws<LevelFileException>(() => LevelFile.Read(path)).Problem;
+
+        Assert.Matches(@"^the file cannot be opened \(it is a [a-z ]+, not a regular file\)$", problem);
     }
 
     private static string Level(string? movements = "6", string? hint = "[]", string rows = "[{\"m_Cells\": [CELL]}]",

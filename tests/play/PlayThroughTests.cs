@@ -29,7 +29,7 @@ public sealed class PlayThroughTests : IDisposable
         for (var level = 1; level <= levels; level++)
         {
             var manager = player.Manager;
-            Assert.Equal("Level " + level, player.Object("Level Title").GetComponent<UIText>()!.Text);
+            Assert.Equal($"Level {level} of {player.LevelCount}", player.Object("Level Title").GetComponent<UIText>()!.Text);
             var startFrame = player.Engine.Time.FrameCount;
             var taps = player.SolutionTaps();
             player.Solve();

@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Tests.Platform;
 
 namespace Pellix.Tests;
 
@@ -101,5 +102,37 @@ public sealed class JsonLinesAnalyticsTests : IDisposable
         analytics.SendBufferedEvents();
         var record = Assert.Single(JsonLinesAnalytics.ReadFile(EventsPath));
         Assert.Equal("kept", record.EventName);
+    }
+
+    [Fact]
+    public void After_half_a_line_the_next_batch_starts_on_a_fresh_line_and_the_reader_skips_the_half()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(EventsPath)!);
+        File.WriteAllText(EventsPath, "{\"event\":\"level_start\",\"parameters\":{\"level\":{\"type\":\"int\",\"value\":3}}}\n{\"event\":\"level_fin");
+        var analytics = new JsonLinesAnalytics(EventsPath);
+
+        analytics.ReportEvent("level_start", new Dictionary<string, object> { ["level"] = 4 });
+        analytics.SendBufferedEvents();
+
+        var records = JsonLinesAnalytics.ReadFile(EventsPath, out var skippedLines);
+        Assert.Equal([3, 4], records.Select(record => record.Parameters["level"]));
+        Assert.Equal(1, skippedLines);
+        Assert.Empty(m_log.Entries);
+    }
+
+    [Theory]
+    [MemberData(nameof(SpecialFile.Kinds), MemberType = typeof(SpecialFile))]
+    public void A_device_pipe_or_folder_in_the_files_place_is_refused_at_once(string kind)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(EventsPath)!);
+        SpecialFile.Make(kind, EventsPath);
+        var analytics = new JsonLinesAnalytics(EventsPath);
+
+        analytics.ReportEvent("level_start", new Dictionary<string, object> { ["level"] = 4 });
+        analytics.SendBufferedEvents();
+
+        var error = Assert.Single(m_log.Entries);
+        Assert.StartsWith($"Could not write analytics file '{EventsPath}': it is a ", error.Message);
+        Assert.Throws<IOException>(() => JsonLinesAnalytics.ReadFile(EventsPath));
     }
 }

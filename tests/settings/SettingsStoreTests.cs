@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json;
 using Pellix.Platform;
+using Pellix.Tests.Platform;
 
 namespace Pellix.Tests;
 
@@ -80,11 +81,16 @@ public sealed class SettingsStoreTests : IDisposable
     [InlineData("fraction", "{\"sound\": 1.5}")]
     [InlineData("beyond int range", "{\"good\": 5, \"sound\": 2147483648}")]
     [InlineData("nested object", "{\"sound\": {\"on\": 1}}")]
+    [InlineData("a key byte that is not UTF-8", "{\"\u00ecevel_index_number\": 12}")]
+    [InlineData("half a surrogate pair in a key", "{\"\\ud800\": 1}")]
+    [InlineData("half a surrogate pair in a value", "{\"sound\": \"\\udc00\"}")]
     public void ADamagedFileIsMovedAsideOnceAndPlayStartsFromDefaults(string _, string content)
     {
-        var damagedPath = SettingsPath + ".damaged";
-        File.WriteAllText(damagedPath, "an older damaged file");
-        var oldBytes = Encoding.UTF8.GetBytes(content);
+        // An earlier damaged copy is kept: it may be the one that holds the progress.
+        File.WriteAllText(SettingsPath + ".damaged", "an older damaged file");
+        var damagedPath = SettingsPath + ".damaged.2";
+        // Latin-1, so that a row can hold a byte that is not UTF-8.
+        var oldBytes = Encoding.Latin1.GetBytes(content);
         File.WriteAllBytes(SettingsPath, oldBytes);
 
         var store = new SettingsStore(SettingsPath);
@@ -92,6 +98,8 @@ public sealed class SettingsStoreTests : IDisposable
         var entry = Assert.Single(m_log.Entries);
         Assert.Equal(LogLevel.Warning, entry.Level);
         Assert.Contains(SettingsPath, entry.Message);
+        Assert.Contains(damagedPath, entry.Message);
+        Assert.Equal("an older damaged file", File.ReadAllText(SettingsPath + ".damaged"));
         Assert.Equal(oldBytes, File.ReadAllBytes(damagedPath));
         Assert.False(File.Exists(SettingsPath));
         Assert.Equal(0, store.GetInt("good"));
@@ -103,6 +111,23 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal(1, reopened.GetInt("sound"));
         Assert.Empty(m_log.Entries);
         Assert.Equal(oldBytes, File.ReadAllBytes(damagedPath));
+    }
+
+    [Theory]
+    [MemberData(nameof(SpecialFile.Kinds), MemberType = typeof(SpecialFile))]
+    public void AFileThatCannotBeReadIsReportedAndNeverMovedOrOverwritten(string kind)
+    {
+        SpecialFile.Make(kind, SettingsPath);
+
+        var store = new SettingsStore(SettingsPath);
+        store.SetInt("coins", 120);
+
+        var entry = Assert.Single(m_log.Entries);
+        Assert.Equal(LogLevel.Warning, entry.Level);
+        Assert.StartsWith($"Settings file '{SettingsPath}' could not be read (it is a ", entry.Message);
+        Assert.Equal(120, store.GetInt("coins"));
+        Assert.Equal([SettingsPath], Directory.GetFileSystemEntries(m_folder.FullName));
+        Assert.Equal(kind == "folder", Directory.Exists(SettingsPath));
     }
 
     [Fact]

@@ -1,11 +1,17 @@
 using Pellix.Bench;
 
-// Benchmarks of whole frames; each argument names a case. Run with: dotnet run -c Release --project tools/bench -- engine
+// Benchmarks of whole frames, and of the puzzle model's walk and solver; each argument names a case.
+// Run with: dotnet run -c Release --project tools/bench -- engine
 IBenchCase[] cases = [new EngineSceneCase(), new PuzzleIdleCase(), new PuzzleStreamCase()];
+var modelCases = new Dictionary<string, (string Description, Func<bool> Run)>
+{
+    ["walk"] = ("one water walk of the puzzle model on a full 9 × 6 board", WalkBenchmark.Run),
+    ["solver"] = ("the exact solver on the shipped levels and on random 9 × 6 and 16 × 16 boards", SolverBenchmark.Run),
+};
 
 if (args.Length == 0) return Usage();
 if (args[0] == SolutionTapsCommand.Name) return SolutionTapsCommand.Run(args[1..]);
-var unknown = args.Where(name => !cases.Any(c => Answers(c, name))).ToArray();
+var unknown = args.Where(name => !modelCases.ContainsKey(name) && !cases.Any(c => Answers(c, name))).ToArray();
 if (unknown.Length > 0)
 {
     Console.Error.WriteLine($"Unknown case: {string.Join(", ", unknown)}");
@@ -15,6 +21,7 @@ if (unknown.Length > 0)
 var allMet = true;
 foreach (var name in args)
 {
+    if (modelCases.TryGetValue(name, out var modelCase)) allMet &= modelCase.Run();
     foreach (var benchCase in cases.Where(c => Answers(c, name)))
     {
         var report = FrameBenchmark.Run(benchCase);
@@ -28,6 +35,7 @@ int Usage()
 {
     Console.Error.WriteLine("Usage: dotnet run -c Release --project tools/bench -- <case>...");
     foreach (var benchCase in cases) Console.Error.WriteLine($"  {benchCase.Name,-14} {benchCase.Description}");
+    foreach (var (name, modelCase) in modelCases) Console.Error.WriteLine($"  {name,-14} {modelCase.Description}");
     Console.Error.WriteLine($"  {SolutionTapsCommand.Name + " L W H",-14} print the clicks that solve level L in a W × H window");
     return 2;
 }

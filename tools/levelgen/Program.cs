@@ -1,34 +1,60 @@
+using System.Diagnostics;
 using System.Globalization;
 using Pellix.LevelGen;
-using Pellix.Platform;
+using Pellix.Tavrosk.Endless;
+using Pellix.Tavrosk.LevelGeneration;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.PuzzleModel;
 
-// Builds the shipped levels into one folder (assets/levels by default). Each level has its own seeded generator,
-// so re-running gives identical files, and retuning one level leaves the others as they were.
+// Builds the shipped levels into assets/levels (or the folder given) and their table; `bench N` instead times the
+// endless generator over seeds 1..N. Every level has its own seed, so re-running gives identical files.
 const int Seed = 7103;
-var folder = args.Length > 0 ? args[0] : Path.Combine("assets", "levels");
+const int CandidatesPerLevel = 2;
+const int GentleBands = 3;
 
-// The editor reports every step it takes; only what went wrong is worth showing here.
-Log.EchoToStandardError = false;
-Log.MessageLogged += entry =>
+if (args.Length == 2 && args[0] == "bench")
 {
-    if (entry.Level != LogLevel.Info) Console.Error.WriteLine($"[{entry.Level}] {entry.Message}");
-};
-
-var bench = new EditorBench();
-var composer = new LevelComposer(bench);
-var levels = new List<LevelData>();
-Console.WriteLine("level  path  straight corner cross teleport  decoys  area  moves  extra  lotus");
-for (var i = 0; i < Difficulty.Levels.Count; i++)
-{
-    var recipe = Difficulty.Levels[i];
-    var composed = composer.Compose(recipe, new Random(Seed * 1000 + i + 1));
-    levels.Add(composed.Level);
-    var route = composed.Route;
-    var area = Area.Around(route.Cells);
-    var lotus = route.PipeCells.Sum(c => composed.Level.GetCell(c.y, c.x).m_Lotus);
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"{i + 1,5}  {route.Length,4}  {route.Count(CellType.StraightPipe),8} {route.Count(CellType.CornerPipe),6} {route.Count(CellType.CrossPipe),5} {route.Count(CellType.TeleportPipe),8}  {composed.Decoys,6}  {area.Width}x{area.Height}  {composed.Level.m_Movements,5}  {composed.Level.m_AdditionalMovements,5}  {lotus,5}"));
+    Bench(int.Parse(args[1], CultureInfo.InvariantCulture));
+    return;
 }
-LevelSetWriter.Write(folder, levels);
-Console.WriteLine($"Wrote {levels.Count} levels and the level list to {folder}");
+var folder = args.Length > 0 ? args[0] : Path.Combine("assets", "levels");
+var tablePath = Path.Combine("tools", "levelgen", "levels.md");
+
+// The first level stays as it was shipped: players and scripts know it by heart.
+var first = LevelFile.Read(Path.Combine(folder, "level_01.json"));
+if (new PuzzleSolver().CountRoutes(PuzzleBoard.FromLevel(first), first.m_Movements + first.m_AdditionalMovements).Routes != 1)
+    throw new InvalidOperationException("The first level has more than one route within its budget.");
+var levels = new List<GeneratedLevel> { new(first, PuzzleGenerator.Measure(first)) };
+var generator = new PuzzleGenerator();
+var seed = Seed * 1000;
+var made = new List<GeneratedLevel>();
+foreach (var (band, index) in ShippedRamp.Bands.Select((b, i) => (b, i)))
+{
+    var candidates = new List<GeneratedLevel>();
+    for (var i = 0; i < band.Count * CandidatesPerLevel; i++) candidates.Add(generator.Generate(band.Recipe, ++seed));
+    var byDifficulty = candidates.OrderBy(l => l.Figures.Difficulty).ToList();
+    var gentle = index < GentleBands || band.Count == 1;
+    made.AddRange(gentle ? byDifficulty.Take(band.Count) : byDifficulty.Skip(byDifficulty.Count - band.Count));
+}
+levels.AddRange(RampOrder.Arrange(made));
+LevelSetWriter.Write(folder, levels.Select(l => l.Level).ToList());
+RampTable.Write(tablePath, levels.Select(l => l.Figures).ToList());
+Console.WriteLine($"Wrote {levels.Count} levels and the level list to {folder}, their figures to {tablePath}");
+
+static void Bench(int seeds)
+{
+    var generator = new EndlessLevelGenerator();
+    // A first level outside the range, so that compiling the code is not timed.
+    generator.Generate(0);
+    var times = new List<double>();
+    for (var seed = EndlessSeed.First; seed <= seeds; seed++)
+    {
+        var watch = Stopwatch.StartNew();
+        generator.Generate(seed);
+        times.Add(watch.Elapsed.TotalMilliseconds);
+    }
+    times.Sort();
+    double At(double share) => times[Math.Min(times.Count - 1, (int)(share * times.Count))];
+    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+        $"endless levels, seeds 1..{seeds}: median {At(0.5):0.00} ms, p90 {At(0.9):0.00} ms, p99 {At(0.99):0.00} ms, max {times[^1]:0.00} ms"));
+}

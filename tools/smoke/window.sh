@@ -1,6 +1,7 @@
 # Shared by the smoke scripts (source it, do not run it): the game in a virtual X display, driven with real clicks.
 # After `start_game OUT`: $window is the game's window, $game_pid its process, and shot, click and key act on it;
 # the game keeps its data in OUT/data and its standard error in OUT/game.err. Both stop when the script exits.
+# With TAVROSK set to a command (CI sets the installed `tavrosk`), that game runs instead of a fresh debug build.
 
 source tools/smoke/display.sh
 
@@ -15,10 +16,14 @@ trap finish EXIT
 
 start_game() {
   local out=$1
-  dotnet build src/desktop -nologo -v quiet >/dev/null
+  local game=${TAVROSK:-}
+  if [[ -z "$game" ]]; then
+    dotnet build src/desktop -nologo -v quiet >/dev/null
+    game=src/desktop/bin/Debug/net10.0/tavrosk
+  fi
   start_display "$out"
 
-  src/desktop/bin/Debug/net10.0/tavrosk --data-dir "$out/data" 2>"$out/game.err" &
+  "$game" --data-dir "$out/data" 2>"$out/game.err" &
   game_pid=$!
   window=$(xdotool search --sync --name '^Tavrosk$' | head -1)
   wait_first_frame "$out/data/tavrosk.log"

@@ -80,13 +80,14 @@ public sealed partial class GameManager
         Log.Info("Puzzle Solved, score:" + score.ToString(CultureInfo.InvariantCulture)
             + ", progress:" + percent.ToString(CultureInfo.InvariantCulture));
         m_waterBarrel!.PlayStream(m_waterBarrel.x, m_waterBarrel.y);
+        RecordSolved();
     }
 
     /// <summary>The stream has filled the target barrel: the score is paid and the win screen shown.</summary>
     public void LevelComplete()
     {
         Log.Info("Level Complete");
-        Show(m_lotusText, ResourceManager.AddLotus(score));
+        Show(m_lotusText, PayLotus(score));
         SetActive(m_winMenuObject, true);
         if (soundManager.IsAlive()) soundManager.PlayWinSound();
         SetActive(m_increaseStreamSpeedButton, false);

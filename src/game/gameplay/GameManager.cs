@@ -90,11 +90,19 @@ public sealed partial class GameManager : Component
     {
         Engine.Screen.Resized -= FrameCamera;
         // A level left between solving and the full barrel has not paid its score yet.
-        if (gameState != GameState.Compelete && score != 0) ResourceManager.AddLotus(score);
+        if (gameState != GameState.Compelete && score != 0) PayLotus(score);
     }
 
     /// <summary>Loads the current level onto the board and prepares the screen; opens the input gate.</summary>
     public void Initialize()
+    {
+        // A level that fails to start must still let the player go back to the menu.
+        try { LayOutLevel(); }
+        finally { OpenInputGate(); }
+        gameState = GameState.Playing;
+    }
+
+    private void LayOutLevel()
     {
         var levels = m_levelManager!;
         levelData = levels.GetCurrentLevelData();
@@ -112,8 +120,6 @@ public sealed partial class GameManager : Component
         Show(m_lotusText, ResourceManager.Lotus);
         if (soundManager.IsAlive()) soundManager.Initialize(levelData.Hint.Length);
         FrameCamera();
-        OpenInputGate();
-        gameState = GameState.Playing;
     }
 
     /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
@@ -122,6 +128,7 @@ public sealed partial class GameManager : Component
         if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
         element.Rotate(m_rotateCompleted, TurnSeconds);
+        RememberTurn(element);
         PlayerRotatePipe();
     }
 
@@ -148,7 +155,7 @@ public sealed partial class GameManager : Component
     public void LotusCollected(int value)
     {
         collectedLotus += value;
-        Show(m_lotusText, ResourceManager.AddLotus(value));
+        Show(m_lotusText, PayLotus(value));
         if (soundManager.IsAlive()) soundManager.PlayStreamLotusSound();
     }
 

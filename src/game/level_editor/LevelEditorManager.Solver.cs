@@ -23,6 +23,17 @@ public sealed partial class LevelEditorManager
     /// <summary>Records as the hint the path of the first water barrel, row by row, whose water reaches an empty barrel.</summary>
     public void SetHint()
     {
+        try { RecordHint(); }
+        catch (InvalidOperationException exception)
+        {
+            // Level files refuse such rotations, but an author must never be left with a button that does nothing.
+            Log.Exception(exception);
+            Report(NoValidPathMessage);
+        }
+    }
+
+    private void RecordHint()
+    {
         for (var y = 0; y < m_Map.SizeY; y++)
         {
             for (var x = 0; x < m_Map.SizeX; x++)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Pellix.Platform;
 
 namespace Pellix.Tavrosk.LevelSystem;
 
@@ -19,11 +20,12 @@ internal static class JsonFileReader
         byte[] bytes;
         try
         {
-            var info = new FileInfo(path);
-            if (!info.Exists) throw new LevelFileException(path, "the file does not exist");
-            if (info.Length > MaxFileBytes)
-                throw new LevelFileException(path, $"the file has {info.Length} bytes, more than the {MaxFileBytes} allowed");
-            bytes = File.ReadAllBytes(path);
+            if (!Path.Exists(path)) throw new LevelFileException(path, "the file does not exist");
+            bytes = RegularFile.ReadAllBytes(path, MaxFileBytes);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new LevelFileException(path, e.Message, e);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -42,6 +44,11 @@ internal static class JsonFileReader
         catch (JsonException e)
         {
             throw new LevelFileException(sourceName, $"it is not valid JSON ({e.Message})", e);
+        }
+        catch (InvalidOperationException e)
+        {
+            // How a text that is not valid UTF-8 or holds half a surrogate pair shows when it is read.
+            throw new LevelFileException(sourceName, $"it holds text that is not valid Unicode ({e.Message})", e);
         }
         catch (FormatProblem e)
         {

@@ -38,6 +38,14 @@ public static class LevelDataUtility
 
     /// <summary>Fills <paramref name="levelData"/> in place from the level file at <paramref name="path"/>, so that
     /// everything holding it keeps holding it.</summary>
-    /// <exception cref="LevelFileException">The file cannot be read; <paramref name="levelData"/> is left as it was.</exception>
-    public static void OpenPanelAndLoadJson(LevelData levelData, string path) => LevelDataCopy.CopyInto(LevelFile.Read(path), levelData);
+    /// <exception cref="LevelFileException">The file cannot be read, or its rows differ in length;
+    /// <paramref name="levelData"/> is left as it was.</exception>
+    public static void OpenPanelAndLoadJson(LevelData levelData, string path)
+    {
+        var read = LevelFile.Read(path);
+        // Filling in place squares the grid off by row 0: cells of longer or shorter rows would be lost unseen.
+        if (!LevelDataCopy.HasShape(read, read.StoredRows.Length, read.SizeX))
+            throw new LevelFileException(path, "its rows are not all of one length");
+        LevelDataCopy.CopyInto(read, levelData);
+    }
 }

@@ -19,6 +19,9 @@ public static class LevelFile
     /// <summary>The longest hint a level file may hold: a path through every cell of the largest grid.</summary>
     public const int MaxHintLength = MaxGridSize * MaxGridSize;
 
+    /// <summary>The most quarter turns whose angle in degrees still fits a 32-bit integer.</summary>
+    public const int MaxOutletQuarterTurns = int.MaxValue / 90;
+
     /// <summary>The level in <paramref name="path"/>; throws <see cref="LevelFileException"/> when it cannot be read.</summary>
     public static LevelData Read(string path) => JsonFileReader.Read(path, ParseLevel);
 
@@ -114,10 +117,10 @@ public static class LevelFile
         var type = RequiredInt(cell, "m_Type", where);
         var rotation = RequiredInt(cell, "m_RightRotation", where);
         // A negative count reads back as a negative angle, which a source or teleport has no outlet for: the water
-        // could never leave it and the level would fail as it starts.
+        // could never leave it and the level would fail as it starts. So would a count whose angle overflows.
         var outletKind = (CellType)type switch { CellType.WaterBarrel => "water barrel", CellType.TeleportPipe => "teleport pipe", _ => null };
-        if (rotation < 0 && outletKind is not null)
-            throw new FormatProblem($"{Field(where, "m_RightRotation")} is {rotation}, a {outletKind} takes 0 or more quarter turns");
+        if (outletKind is not null && rotation is < 0 or > MaxOutletQuarterTurns)
+            throw new FormatProblem($"{Field(where, "m_RightRotation")} is {rotation}, a {outletKind} takes 0 to {MaxOutletQuarterTurns} quarter turns");
         return new CellStorageData(type, rotation, RequiredInt(cell, "m_Lotus", where));
     }
 }

@@ -1,8 +1,10 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
+using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.LevelSystem.Replay;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
@@ -10,9 +12,10 @@ using Pellix.Tavrosk.Templates.Effects;
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The puzzle: the current level on the board, framed between the top bar (back, level, moves, wallet) and
-/// the bottom bar (sound, vibration, restart, hint), over a gradient backdrop, with the win and lose screens, the
-/// speed-up button, the rate request, the effects, the music and the frame rate. In a test play the level is the
-/// author's and every way out leads back to the editor.</summary>
+/// the bottom bar (sound, vibration, undo, restart, hint), over a gradient backdrop, with the win and lose screens, the
+/// speed-up button, the rate request, the effects, the music and the frame rate, the board's keyboard cursor and the
+/// key list. In a test play the level is the author's and every way out leads back to the editor; a replay from the
+/// level grid plays a solved level without moving the player's level index or paying lotus.</summary>
 public static class PuzzleScene
 {
     public const string SceneName = "Puzzle";
@@ -21,23 +24,37 @@ public static class PuzzleScene
     // World units added to the framed area's width and height: room for the bars above and below the board.
     private const float FramingMargin = 2.5f;
     private const int FrameRate = 60;
+    private const string ReplayCaption = "A replay: no lotus are paid";
+    // Under the top bar's wallet, at the window's right edge where no board reaches.
+    private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
+    private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
 
     public static void Build(Scene scene)
     {
         var engine = Engine.Current;
         var testPlay = TestPlaySession.Find(engine);
         var isTestPlay = testPlay.IsAlive();
+        var endless = isTestPlay ? null : EndlessSession.Find(engine);
+        var isEndless = endless.IsAlive();
+        var replay = isTestPlay || isEndless ? null : LevelReplay.Find(engine);
+        var isReplay = replay.IsAlive();
         var sounds = GameSounds.Get(engine);
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
         var map = BoardBuilder.Build(CellTapTemplates.Create(), drawPanel: false);
+        BuildCursor(map);
 
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
         var levelManager = managerObject.AddComponent<LevelManager>();
-        levelManager.m_levelDataList = testPlay.IsAlive() ? testPlay.Levels : GameLevels.Get(engine);
-        levelManager.m_SyncWithStorage = !isTestPlay;
+        levelManager.m_levelDataList = isTestPlay ? testPlay!.Levels
+            : isEndless ? endless!.MakeLevels()
+            : isReplay ? replay!.Rewound()
+            : GameLevels.Get(engine);
+        // A test play, endless play and a replay leave the level list's stored index as it is.
+        levelManager.m_SyncWithStorage = !isTestPlay && !isEndless && !isReplay;
+        manager.m_isReplay = isReplay;
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
@@ -46,10 +63,13 @@ public static class PuzzleScene
         var canvasObject = new SceneObject("Canvas");
         canvasObject.AddComponent<Canvas>();
         var canvas = canvasObject.Transform;
-        var topBar = TopBarBuilder.Build(canvas, isTestPlay ? "Test play" : "Level " + (levelManager.LevelIndex + 1));
+        var title = isTestPlay ? "Test play"
+            : isEndless ? endless!.Title
+            : LevelTitle.Of(levelManager.LevelIndex, levelManager.m_levelDataList.Length);
+        var topBar = TopBarBuilder.Build(canvas, title);
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
-        BottomBarBuilder.Build(canvas, manager, hint);
+        var bottomBar = BottomBarBuilder.Build(canvas, manager, hint);
         hint.m_messageText = MessageLineBuilder.Build(canvas);
         hint.m_reduceLutosParticle = BuildWalletBurst(topBar.WalletIcon, camera);
 
@@ -63,18 +83,46 @@ public static class PuzzleScene
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
         manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
-        manager.m_winMenuObject = isTestPlay
-            ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene)
-            : WinScreenBuilder.Build(canvas, "Next", manager.RestartLevel);
+        manager.m_winMenuObject = isTestPlay ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene)
+            : isReplay ? WinScreenBuilder.Build(canvas, "Levels", replay!.BackToLevels, ReplayCaption)
+            : WinScreenBuilder.Build(canvas, "Next", manager.NextAfterWin);
+        if (!isTestPlay && !isReplay) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
         manager.m_rateUSMenu = RateRequestTemplate.Create();
         manager.particleClickEffect = ClickEffectTemplate.Create();
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
+        if (isEndless) EndlessProgress.Watch(manager, endless!);
         ResetButtonBuilder.Build(canvas);
+        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset));
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
+    }
+
+    /// <summary>The keyboard cursor over the board, told by every cell when the pointer is over it.</summary>
+    private static void BuildCursor(Map map)
+    {
+        var cursor = new SceneObject("Board Cursor", map.Transform).AddComponent<BoardCursor>();
+        cursor.SortingOrder = Art.ArtLayer.Effects;
+        cursor.m_map = map;
+        for (var y = 0; y < map.SizeY; y++)
+            for (var x = 0; x < map.SizeX; x++)
+            {
+                var cell = map.GetCell(x, y)!;
+                var hover = cell.SceneObject.AddComponent<CellHover>();
+                hover.m_cell = cell;
+                hover.m_cursor = cursor;
+            }
+    }
+
+    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList)
+    {
+        var keys = owner.AddComponent<PuzzleKeys>();
+        keys.m_restart = bottomBar.Restart;
+        keys.m_undo = bottomBar.Undo;
+        keys.m_hint = bottomBar.Hint;
+        keys.m_keyList = keyList;
     }
 
     /// <summary>The hint's price leaves the wallet in a puff of petals over the wallet's lotus.</summary>

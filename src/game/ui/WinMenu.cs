@@ -23,7 +23,7 @@ public sealed class WinMenu : Component
     public void Initialize()
     {
         var manager = GameManager.Instance;
-        m_newLotus = manager.IsAlive() ? manager.collectedLotus + manager.score : 0;
+        m_newLotus = manager.IsAlive() ? manager.LotusWon : 0;
         ShowCount(0);
     }
 

@@ -5,7 +5,7 @@ namespace Pellix.Platform;
 /// <remarks>
 /// Order of one <see cref="Step"/>:
 /// 1. the clock advances; 2. actions posted with <see cref="Post"/> run; 3. a requested scene load happens;
-/// 4. input is routed (taps, keys, typing); 5. OnStart for components enabled since the last frame;
+/// 4. input is routed (taps, keys, typing), then the keys of the top keyboard navigator; 5. OnStart for components enabled since the last frame;
 /// 6. OnFixedStep as many times as the scaled time allows; 7. OnFrame; 8. routines resume; 9. tweens advance;
 /// 10. destroyed components leave the frame list.
 /// </remarks>
@@ -56,6 +56,11 @@ public sealed class Engine
 
     internal Lifecycle Lifecycle { get; }
 
+    internal KeyRouter Keys { get; } = new();
+
+    /// <summary>True while a keyboard navigator (a menu or dialog) takes the keys.</summary>
+    public bool IsKeyNavigating => Keys.IsNavigating;
+
     /// <summary>Components in creation order (destroyed ones may linger until the end of the frame).</summary>
     public IReadOnlyList<Component> Components => Lifecycle.All;
 
@@ -84,6 +89,7 @@ public sealed class Engine
         RunPosted();
         Scenes.ProcessLoads();
         Input.BeginFrame(m_tapRouter);
+        Keys.Route(Input);
         Lifecycle.RunStarts();
         var fixedSteps = 0;
         while (Time.TryTakeFixedStep())

@@ -21,11 +21,27 @@ public sealed class InputState
 
     public bool IsHeld(Key key) => m_held.Contains(key);
 
+    /// <summary>True from a key press until the pointer next moves or presses: what shows keyboard focus and cursors.</summary>
+    public bool IsKeyboardInUse { get; private set; }
+
+    /// <summary>Takes a press of this frame away, so readers later in the frame do not act on it again.</summary>
+    public void Consume(Key key) => m_pressedThisFrame.Remove(key);
+
     /// <summary>True when anything arrived since the last frame; the host uses it to decide whether to draw.</summary>
     public bool HasPendingEvents => m_pointerEvents.Count > 0 || m_queuedPresses.Count > 0 || m_queuedText.Count > 0;
 
-    public void PointerMove(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Move, position));
-    public void PointerDown(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Down, position));
+    public void PointerMove(Vector2 position)
+    {
+        m_pointerEvents.Add(new PointerEvent(PointerEventKind.Move, position));
+        IsKeyboardInUse = false;
+    }
+
+    public void PointerDown(Vector2 position)
+    {
+        m_pointerEvents.Add(new PointerEvent(PointerEventKind.Down, position));
+        IsKeyboardInUse = false;
+    }
+
     public void PointerUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Up, position));
 
     /// <summary>Host convenience: a full press and release at one point.</summary>
@@ -39,6 +55,7 @@ public sealed class InputState
     {
         m_held.Add(key);
         m_queuedPresses.Add(key);
+        IsKeyboardInUse = true;
     }
 
     public void KeyUp(Key key) => m_held.Remove(key);

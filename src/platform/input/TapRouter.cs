@@ -19,7 +19,7 @@ internal sealed class TapRouter
     public void Handle(InputState.PointerEventKind kind, Vector2 screenPoint)
     {
         var target = FindTarget(screenPoint);
-        UpdatePointerStates(target as IPointerStateHandler, kind);
+        UpdatePointerStates(PointerStateHandlerOf(target), kind);
         switch (kind)
         {
             case InputState.PointerEventKind.Down:
@@ -41,6 +41,15 @@ internal sealed class TapRouter
         if (over is null) return;
         var pressed = kind == InputState.PointerEventKind.Down || (kind == InputState.PointerEventKind.Move && m_pressed == over);
         over.OnPointerState(true, pressed);
+    }
+
+    /// <summary>A UI element hears its pointer state itself; a collider through the components of its object.</summary>
+    private static IPointerStateHandler? PointerStateHandlerOf(object? target)
+    {
+        if (target is not Collider2D collider) return target as IPointerStateHandler;
+        foreach (var component in collider.SceneObject.ComponentList)
+            if (component is IPointerStateHandler handler && component.IsActiveAndEnabled) return handler;
+        return null;
     }
 
     private static void Deliver(object target)

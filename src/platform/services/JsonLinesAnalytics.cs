@@ -63,9 +63,14 @@ public sealed class JsonLinesAnalytics : IAnalytics
         {
             var folder = Path.GetDirectoryName(FilePath);
             if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+            // Opening a pipe for writing would wait for a reader.
+            RegularFile.ThrowIfSpecial(FilePath);
+            using var stream = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+            // A write cut short by a full disk leaves half a line: the batch must not be glued onto it.
+            var afterHalfLine = EndsInsideALine(stream);
+            stream.Seek(0, SeekOrigin.End);
             // One write call for all lines, so a batch is not interleaved with anything else.
-            using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
-            stream.Write(lines.WrittenSpan);
+            stream.Write(afterHalfLine ? [(byte)'\n', .. lines.WrittenSpan] : lines.WrittenSpan);
             stream.Flush(flushToDisk: true);
             m_writeFailed = false;
         }
@@ -78,14 +83,18 @@ public sealed class JsonLinesAnalytics : IAnalytics
     }
 
     /// <summary>Reads every event of a file written by this class, in order.</summary>
-    /// <exception cref="InvalidDataException">A line is not an event in this format.</exception>
-    public static IReadOnlyList<AnalyticsRecord> ReadFile(string path)
+    public static IReadOnlyList<AnalyticsRecord> ReadFile(string path) => ReadFile(path, out _);
+
+    /// <summary>Reads every event of a file written by this class, in order; a line that is not an event (half a
+    /// line left by a full disk, say) is skipped and counted in <paramref name="skippedLines"/>.</summary>
+    /// <exception cref="IOException">The file cannot be read, or is not a regular file.</exception>
+    public static IReadOnlyList<AnalyticsRecord> ReadFile(string path, out int skippedLines)
     {
+        RegularFile.ThrowIfSpecial(path);
         var records = new List<AnalyticsRecord>();
-        var lineNumber = 0;
+        skippedLines = 0;
         foreach (var line in File.ReadLines(path))
         {
-            lineNumber++;
             if (string.IsNullOrWhiteSpace(line)) continue;
             try
             {
@@ -93,10 +102,17 @@ public sealed class JsonLinesAnalytics : IAnalytics
             }
             catch (Exception e) when (e is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
             {
-                throw new InvalidDataException($"{path}:{lineNumber}: not an analytics event ({e.Message}).", e);
+                skippedLines++;
             }
         }
         return records;
+    }
+
+    private static bool EndsInsideALine(FileStream stream)
+    {
+        if (stream.Length == 0) return false;
+        stream.Seek(-1, SeekOrigin.End);
+        return stream.ReadByte() != '\n';
     }
 
     private static AnalyticsRecord ParseLine(string line)

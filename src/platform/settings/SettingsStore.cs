@@ -6,13 +6,17 @@ namespace Pellix.Platform;
 /// <summary>Persistent 32-bit integer settings by key, kept in one JSON file of key → integer.</summary>
 /// <remarks>
 /// Every change is written at once through a temporary file that is renamed over the real one, so a
-/// crash never leaves half a file. A damaged file is moved aside to <c>&lt;file&gt;.damaged</c> and play
-/// starts from defaults. Main thread only.
+/// crash never leaves half a file. A damaged file (read, but not settings) is moved aside to
+/// <c>&lt;file&gt;.damaged</c> (or the first free <c>.damaged.N</c>) and play starts from defaults. A file that
+/// cannot be read at all is left alone: play starts from defaults kept in memory only. Main thread only.
 /// </remarks>
 public sealed class SettingsStore
 {
     /// <summary>Suffix of the copy a damaged settings file is moved to.</summary>
     public const string DamagedSuffix = ".damaged";
+
+    /// <summary>Far more than any settings file holds; a larger one is not ours.</summary>
+    public const int MaxFileBytes = 1 << 20;
 
     private readonly Dictionary<string, int> m_values = new(StringComparer.Ordinal);
 
@@ -20,6 +24,9 @@ public sealed class SettingsStore
 
     // True after a failed write: the disk is behind memory, and further failures are not logged again.
     private bool m_writeFailed;
+
+    // True when the file could not be read: it may hold progress, so it is never written over.
+    private bool m_fileUnreadable;
 
     /// <summary>Opens the store at <paramref name="filePath"/>, or keeps it in memory only when null.</summary>
     public SettingsStore(string? filePath)
@@ -106,15 +113,21 @@ public sealed class SettingsStore
         byte[] bytes;
         try
         {
-            bytes = File.ReadAllBytes(path);
+            bytes = RegularFile.ReadAllBytes(path, MaxFileBytes);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return; // A fresh install has no file yet.
         }
+        catch (InvalidDataException e)
+        {
+            SetAsideDamaged(path, e.Message);
+            return;
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            SetAsideDamaged(path, $"it could not be read ({e.Message})");
+            m_fileUnreadable = true;
+            Log.Warning($"Settings file '{path}' could not be read ({e.Message.TrimEnd('.')}). It is left as it is; settings start from defaults and are kept in memory only.");
             return;
         }
 
@@ -151,6 +164,11 @@ public sealed class SettingsStore
         {
             return $"it is not valid JSON ({e.Message})";
         }
+        catch (InvalidOperationException e)
+        {
+            // How the reader reports a text that is not valid UTF-8 or holds half a surrogate pair.
+            return $"it holds text that is not valid Unicode ({e.Message})";
+        }
     }
 
     private static string Describe(JsonTokenType token) => token switch
@@ -175,21 +193,32 @@ public sealed class SettingsStore
 
     private static void SetAsideDamaged(string path, string problem)
     {
-        var damagedPath = path + DamagedSuffix;
         try
         {
-            File.Move(path, damagedPath, overwrite: true);
+            var damagedPath = MoveAside(path);
             Log.Warning($"Settings file '{path}' is damaged: {problem}. It was moved to '{damagedPath}'; settings start from defaults.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Settings file '{path}' is damaged: {problem}. It could not be moved to '{damagedPath}' ({e.Message}) and will be replaced on the next change; settings start from defaults.");
+            Log.Warning($"Settings file '{path}' is damaged: {problem}. It could not be moved aside ({e.Message}) and will be replaced on the next change; settings start from defaults.");
+        }
+    }
+
+    // An earlier set-aside copy may be the one that holds the progress, so each gets a name of its own.
+    private static string MoveAside(string path)
+    {
+        for (var number = 1; ; number++)
+        {
+            var damagedPath = number == 1 ? path + DamagedSuffix : $"{path}{DamagedSuffix}.{number}";
+            if (Path.Exists(damagedPath)) continue;
+            File.Move(path, damagedPath, overwrite: false);
+            return damagedPath;
         }
     }
 
     private void Save()
     {
-        if (FilePath is null) return;
+        if (FilePath is null || m_fileUnreadable) return;
         try
         {
             var folder = Path.GetDirectoryName(FilePath);

@@ -18,6 +18,18 @@ public sealed class UIButton : Component, ITapHandler, IPointerStateHandler
     public Color PressedTint { get; set; } = new(0.82f, 0.82f, 0.82f);
     public Color DisabledTint { get; set; } = new(0.6f, 0.6f, 0.6f, 0.6f);
 
+    /// <summary>Colour of the ring that marks the keyboard's focus while the keyboard is in use.</summary>
+    public Color FocusRingColor { get; set; } = Color.White;
+
+    /// <summary>Set by a <see cref="KeyNavigator"/>: Enter would press this button.</summary>
+    public bool IsFocused
+    {
+        get => m_focused;
+        internal set { m_focused = value; UpdateVisual(); }
+    }
+
+    private bool m_focused;
+
     public bool IsHovered { get; private set; }
     public bool IsPressed { get; private set; }
 
@@ -48,5 +60,6 @@ public sealed class UIButton : Component, ITapHandler, IPointerStateHandler
         if (image is null) return;
         image.StateTint = !Interactable ? DisabledTint : IsPressed ? PressedTint : IsHovered ? HoverTint : Color.White;
         image.StateScale = Interactable && IsPressed ? 0.95f : 1f;
+        image.FocusRing = IsFocused ? FocusRingColor : Color.Clear;
     }
 }

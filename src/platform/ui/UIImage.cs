@@ -26,6 +26,12 @@ public class UIImage : UIElement
     internal Color StateTint { get; set; } = Color.White;
     internal float StateScale { get; set; } = 1f;
 
+    /// <summary>Set by a focused button; drawn only while the keyboard is in use.</summary>
+    internal Color FocusRing { get; set; } = Color.Clear;
+
+    private const float FocusRingGap = 5f;
+    private const float FocusRingThickness = 3f;
+
     public override void DrawUI(IDraw draw)
     {
         var rect = Rect;
@@ -39,6 +45,8 @@ public class UIImage : UIElement
         }
         if (OutlineThickness > 0 && OutlineColor.A > 0) draw.StrokeRoundedRect(rect, CornerRadius, OutlineThickness, OutlineColor * StateTint);
         Icon?.Invoke(draw, rect, IconColor * StateTint);
+        if (FocusRing.A > 0 && Engine.Input.IsKeyboardInUse)
+            draw.StrokeRoundedRect(rect.Inset(-FocusRingGap), CornerRadius + FocusRingGap, FocusRingThickness, FocusRing);
     }
 
     /// <summary>Centre of the drawn rectangle; handy for icons.</summary>

@@ -18,6 +18,9 @@ public sealed class UIText : UIElement
 
     public float LineSpacing { get; set; } = 1.15f;
 
+    /// <summary>When set, lines break only at '\n', and text wider than the rectangle is drawn smaller to fit it.</summary>
+    public bool ShrinkToFit { get; set; }
+
     // Wrapping builds strings; it is done again only when what it depends on changes, not on every drawn frame.
     private List<string> m_lines = [];
     private (string Text, float FontSize, float Width, IDraw? Draw) m_wrappedFor;
@@ -29,12 +32,13 @@ public sealed class UIText : UIElement
         var wrapFor = (Text, FontSize, rect.Width, (IDraw?)draw);
         if (wrapFor != m_wrappedFor)
         {
-            m_lines = Wrap(draw, Text, FontSize, rect.Width);
+            m_lines = ShrinkToFit ? [.. Text.Split('\n')] : Wrap(draw, Text, FontSize, rect.Width);
             m_wrappedFor = wrapFor;
         }
         var lines = m_lines;
-        var lineHeight = FontSize * LineSpacing;
-        var totalHeight = lineHeight * (lines.Count - 1) + FontSize;
+        var fontSize = ShrinkToFit ? FittedSize(draw, lines, rect.Width) : FontSize;
+        var lineHeight = fontSize * LineSpacing;
+        var totalHeight = lineHeight * (lines.Count - 1) + fontSize;
         var y = VerticalAlign switch
         {
             VerticalAlign.Top => rect.Y,
@@ -43,17 +47,25 @@ public sealed class UIText : UIElement
         };
         foreach (var line in lines)
         {
-            var width = draw.MeasureText(line, FontSize).X;
+            var width = draw.MeasureText(line, fontSize).X;
             var x = Align switch
             {
                 TextAlign.Left => rect.X,
                 TextAlign.Right => rect.Right - width,
                 _ => rect.X + (rect.Width - width) / 2f,
             };
-            if (ShadowColor.A > 0) draw.Text(line, new Vector2(x, y + FontSize * 0.06f), FontSize, ShadowColor.WithAlpha(ShadowColor.A * Color.A));
-            draw.Text(line, new Vector2(x, y), FontSize, Color);
+            if (ShadowColor.A > 0) draw.Text(line, new Vector2(x, y + fontSize * 0.06f), fontSize, ShadowColor.WithAlpha(ShadowColor.A * Color.A));
+            draw.Text(line, new Vector2(x, y), fontSize, Color);
             y += lineHeight;
         }
+    }
+
+    /// <summary>The font size at which the widest line fits <paramref name="width"/>, never above <see cref="FontSize"/>.</summary>
+    private float FittedSize(IDraw draw, List<string> lines, float width)
+    {
+        var widest = 0f;
+        foreach (var line in lines) widest = MathF.Max(widest, draw.MeasureText(line, FontSize).X);
+        return widest > width && widest > 0f ? FontSize * width / widest : FontSize;
     }
 
     /// <summary>Splits text into lines no wider than <paramref name="width"/> where words allow.</summary>

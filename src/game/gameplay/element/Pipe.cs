@@ -34,7 +34,9 @@ public abstract class Pipe : GameplayElement, ITapHandler
         };
         Rotate(s_rotateCompleted, 0.75f);
         var manager = GameManager.Instance;
-        if (manager.IsAlive()) manager.PlayerRotatePipe();
+        if (!manager.IsAlive()) return;
+        manager.RememberTurn(this);
+        manager.PlayerRotatePipe();
     }
 
     /// <summary>Called by the stream animation as the water passes the flower; a flower counts once.</summary>

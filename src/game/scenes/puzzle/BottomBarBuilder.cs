@@ -6,8 +6,8 @@ using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The bar along the bottom: the sound and vibration switches on the left, restart and the hint button with
-/// its price on the right.</summary>
+/// <summary>The bar along the bottom: the sound and vibration switches on the left, undo, restart and the hint button
+/// with its price on the right.</summary>
 internal static class BottomBarBuilder
 {
     private const float Bottom = 24f;
@@ -20,7 +20,7 @@ internal static class BottomBarBuilder
     /// <summary>Height of the bar from the window's bottom edge.</summary>
     public const float Height = Bottom + 72f;
 
-    public static void Build(Transform canvas, GameManager manager, Hint hint)
+    public static BottomBar Build(Transform canvas, GameManager manager, Hint hint)
     {
         PlaceRound(SwitchButtons.Sound(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin);
         PlaceRound(SwitchButtons.Vibration(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin + RoundDiameter + Gap);
@@ -30,10 +30,15 @@ internal static class BottomBarBuilder
         restart.OnClick.AddListener(ClickSound.Play);
         restart.OnClick.AddListener(manager.RestartLevel);
 
-        BuildHintButton(canvas, hint);
+        var undo = PuzzleWidgets.IconButton(canvas, "Undo Button", UndoIcon.Draw, RoundDiameter);
+        PlaceRound(undo, BottomRight, -(PuzzleStyle.Margin + HintSize.X + Gap + RoundDiameter + Gap));
+        undo.OnClick.AddListener(ClickSound.Play);
+        undo.OnClick.AddListener(() => manager.Undo());
+
+        return new BottomBar(restart, undo, BuildHintButton(canvas, hint));
     }
 
-    private static void BuildHintButton(Transform canvas, Hint hint)
+    private static UIButton BuildHintButton(Transform canvas, Hint hint)
     {
         var (button, label) = PuzzleWidgets.TextButton(canvas, "Hint Button", "HINT", HintSize, PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
         PuzzleWidgets.Place(button, BottomRight, new Vector2(-PuzzleStyle.Margin, -Bottom));
@@ -52,6 +57,7 @@ internal static class BottomBarBuilder
         icon.Place(new Vector2(0f, 0.5f), new Vector2(26f, 26f), new Vector2(6f, 0f));
         var price = PuzzleWidgets.Label(tag.Transform, "Price", hint.m_hintCost.ToString(CultureInfo.InvariantCulture), 20f, PuzzleStyle.Ink, TextAlign.Right);
         price.Place(new Vector2(1f, 0.5f), new Vector2(50f, 28f), new Vector2(-10f, 0f));
+        return button;
     }
 
     private static void PlaceRound(UIButton button, Vector2 corner, float x) =>

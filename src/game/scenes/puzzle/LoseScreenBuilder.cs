@@ -29,6 +29,7 @@ internal static class LoseScreenBuilder
         PuzzleWidgets.Place(menu, new Vector2(0f, 1f), new Vector2(28f, -36f));
         menu.OnClick.AddListener(ClickSound.Play);
         menu.OnClick.AddListener(startMenu.LoadScene);
+        DialogKeys.Add(overlay, retry, null, menu, retry);
         return overlay;
     }
 }

@@ -85,6 +85,20 @@ internal static class PuzzleWidgets
         return (overlay, panel);
     }
 
+    /// <summary>A large lotus and, beside it, a number in the accent colour, <paramref name="top"/> units below the top
+    /// of <paramref name="panel"/> and about its middle; returns the number's text.</summary>
+    public static UIText LotusAmount(Transform panel, string name, string text, float top)
+    {
+        var icon = Icon(panel, "Lotus Icon", Icons.LotusIcon.Draw);
+        icon.Place(new Vector2(0.5f, 0f), new Vector2(76f, 76f), new Vector2(-70f, top));
+        var amount = Label(panel, name, text, 60f, PuzzleStyle.Accent, TextAlign.Left);
+        amount.AnchorMin = amount.AnchorMax = new Vector2(0.5f, 0f);
+        amount.Pivot = new Vector2(0f, 0f);
+        amount.Size = new Vector2(220f, 76f);
+        amount.AnchoredPosition = new Vector2(-26f, top);
+        return amount;
+    }
+
     /// <summary>An image that only shows an icon and lets taps through.</summary>
     public static UIImage Icon(Transform parent, string name, Action<IDraw, RectF, Color> icon)
     {

@@ -27,9 +27,10 @@ internal static class RateRequestTemplate
         caption.Place(new Vector2(0.5f, 0f), new Vector2(400f, 30f), new Vector2(0f, 98f));
 
         menu.m_grayStars = new SceneObject[StarCount];
+        var stars = new UIButton[StarCount];
         var rowWidth = StarCount * StarSize + (StarCount - 1) * StarGap;
         for (var i = 0; i < StarCount; i++)
-            menu.m_grayStars[i] = BuildStar(panel.Transform, menu, i, -rowWidth / 2f + StarSize / 2f + i * (StarSize + StarGap));
+            (stars[i], menu.m_grayStars[i]) = BuildStar(panel.Transform, menu, i, -rowWidth / 2f + StarSize / 2f + i * (StarSize + StarGap));
 
         var (rate, _) = PuzzleWidgets.TextButton(panel.Transform, "Rate Button", "Rate", new Vector2(220f, 72f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
         PuzzleWidgets.Place(rate, new Vector2(0.5f, 1f), new Vector2(0f, -36f));
@@ -39,11 +40,12 @@ internal static class RateRequestTemplate
         PuzzleWidgets.Place(close, new Vector2(1f, 0f), new Vector2(-14f, 14f));
         close.OnClick.AddListener(ClickSound.Play);
         close.OnClick.AddListener(menu.Close);
+        DialogKeys.Add(overlay, rate, close, [.. stars, rate, close]);
         return overlay;
     }
 
-    /// <summary>A gold star button with its grey overlay, which starts shown; returns the overlay.</summary>
-    private static SceneObject BuildStar(Transform panel, RateUSMenu menu, int index, float x)
+    /// <summary>A gold star button with its grey overlay, which starts shown; returns both.</summary>
+    private static (UIButton Star, SceneObject Grey) BuildStar(Transform panel, RateUSMenu menu, int index, float x)
     {
         var star = new SceneObject($"Star {index + 1}", panel);
         var image = star.AddComponent<UIImage>();
@@ -56,6 +58,6 @@ internal static class RateRequestTemplate
 
         var grey = PuzzleWidgets.Icon(star.Transform, "Grey Star", static (draw, rect, tint) => StarIcon.Draw(draw, rect, StarIcon.Grey, tint));
         grey.Stretch();
-        return grey.SceneObject;
+        return (button, grey.SceneObject);
     }
 }

@@ -23,8 +23,16 @@ internal static class TopBarBuilder
         var back = PuzzleWidgets.IconButton(canvas, "Back Button", BackIcon.Draw, BackDiameter);
         PuzzleWidgets.Place(back, TopLeft, new Vector2(PuzzleStyle.Margin, Top + (CardHeight - BackDiameter) / 2f));
 
+        // The title takes the room between the back button and the cards, and shrinks where that is narrow.
         var titleText = PuzzleWidgets.Label(canvas, "Level Title", title, PuzzleStyle.TitleSize, PuzzleStyle.Text, TextAlign.Left);
-        titleText.Place(TopLeft, new Vector2(200f, CardHeight), new Vector2(PuzzleStyle.Margin + BackDiameter + 14f, Top));
+        var titleLeft = PuzzleStyle.Margin + BackDiameter + 14f;
+        var titleRight = PuzzleStyle.Margin + WalletWidth + CardGap + MovesWidth + CardGap;
+        titleText.AnchorMin = TopLeft;
+        titleText.AnchorMax = TopRight;
+        titleText.Pivot = TopLeft;
+        titleText.Size = new Vector2(-(titleLeft + titleRight), CardHeight);
+        titleText.AnchoredPosition = new Vector2(titleLeft, Top);
+        titleText.ShrinkToFit = true;
 
         var wallet = Card(canvas, "Wallet", "LOTUS", WalletWidth, new Vector2(-PuzzleStyle.Margin, Top));
         var walletIcon = PuzzleWidgets.Icon(wallet.Card.Transform, "Lotus Icon", LotusIcon.Draw);

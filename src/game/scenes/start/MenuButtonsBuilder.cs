@@ -5,16 +5,18 @@ using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
-/// <summary>The start menu's buttons: Play, large, naming the level it starts, and the level editor below it.</summary>
+/// <summary>The start menu's buttons: Play, large, naming the level it starts, and below it the level grid and the
+/// level editor side by side. Returns them in the order the keyboard walks them.</summary>
 internal static class MenuButtonsBuilder
 {
     private static readonly Vector2 PlaySize = new(330f, 96f);
     private static readonly Vector2 EditorSize = new(230f, 64f);
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     private const float PlayOffset = 100f;
-    private const float EditorGap = 28f;
+    private const float RowGap = 28f;
+    private const float ButtonGap = 12f;
 
-    public static void Build(Transform canvas, Action click)
+    public static MenuButtons Build(Transform canvas, Action click)
     {
         var engine = Engine.Current;
         var menu = canvas.SceneObject.AddComponent<StartMenu>();
@@ -29,11 +31,19 @@ internal static class MenuButtonsBuilder
         label.m_label = playLabel;
         label.m_levels = GameLevels.Get(engine);
 
+        var rowOffset = PlayOffset + (PlaySize.Y + EditorSize.Y) / 2f + RowGap;
+        var sideOffset = (EditorSize.X + ButtonGap) / 2f;
+        var (levels, levelsLabel) = PuzzleWidgets.TextButton(canvas, "Levels Button", "Levels", EditorSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
+        PuzzleWidgets.Place(levels, Middle, new Vector2(-sideOffset, rowOffset));
+        levelsLabel.FontSize = 24f;
+        levels.OnClick.AddListener(click);
+
         var editorScene = SceneReferences.Editor(engine);
         var (editor, editorLabel) = PuzzleWidgets.TextButton(canvas, "Editor Button", "Level editor", EditorSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
-        PuzzleWidgets.Place(editor, Middle, new Vector2(0f, PlayOffset + (PlaySize.Y + EditorSize.Y) / 2f + EditorGap));
+        PuzzleWidgets.Place(editor, Middle, new Vector2(sideOffset, rowOffset));
         editorLabel.FontSize = 24f;
         editor.OnClick.AddListener(click);
         editor.OnClick.AddListener(editorScene.LoadScene);
+        return new MenuButtons(play, levels, editor);
     }
 }

@@ -11,10 +11,14 @@ internal static class MenuSwitchesBuilder
     private const float Gap = 18f;
     private const float Bottom = 32f;
 
-    public static void Build(Transform canvas, Action click)
+    /// <summary>Builds both switches; returns them left to right.</summary>
+    public static UIButton[] Build(Transform canvas, Action click)
     {
-        Place(SwitchButtons.Sound(canvas, Diameter, click), -1);
-        Place(SwitchButtons.Vibration(canvas, Diameter, click), 1);
+        var sound = SwitchButtons.Sound(canvas, Diameter, click);
+        var vibration = SwitchButtons.Vibration(canvas, Diameter, click);
+        Place(sound, -1);
+        Place(vibration, 1);
+        return [sound, vibration];
     }
 
     /// <summary>Places a round button left (<paramref name="side"/> −1) or right (1) of the bottom's middle.</summary>

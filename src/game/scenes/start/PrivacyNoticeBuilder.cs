@@ -45,5 +45,6 @@ internal static class PrivacyNoticeBuilder
         PuzzleWidgets.Place(accept, new Vector2(1f, 1f), new Vector2(-26f, -34f));
         accept.OnClick.AddListener(click);
         accept.OnClick.AddListener(manager.AcceptButton);
+        DialogKeys.Add(notice, accept, null, link, accept);
     }
 }

@@ -1,0 +1,51 @@
+using Pellix.Platform;
+using Pellix.Tavrosk.LevelSystem;
+
+namespace Pellix.Tavrosk.Gameplay;
+
+/// <summary>What a win leaves behind beyond the level index: the level's best result, no lotus for a replay, and the
+/// one-time screen after the last level of the list.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>Set by the scene for a replay from the level grid: it pays no lotus into the wallet.</summary>
+    internal bool m_isReplay;
+
+    /// <summary>The "All levels solved" screen, shown once instead of going straight on after the last level.</summary>
+    internal SceneObject? m_allSolvedObject;
+
+    private bool m_allSolvedDue;
+
+    public bool IsReplay => m_isReplay;
+
+    /// <summary>The lotus this play puts into the wallet, which the win screen counts up: none for a replay.</summary>
+    public int LotusWon => m_isReplay ? 0 : collectedLotus + score;
+
+    /// <summary>The win screen's Next: the next level, or first, once, the screen that the whole list is solved.</summary>
+    public void NextAfterWin()
+    {
+        if (m_allSolvedDue && m_allSolvedObject.IsAlive() && !m_allSolvedObject.ActiveSelf)
+        {
+            LevelRecords.AllLevelsSolved = true;
+            SetActive(m_winMenuObject, false);
+            m_allSolvedObject.SetActive(true);
+            return;
+        }
+        RestartLevel();
+    }
+
+    /// <summary>Adds lotus to the wallet and gives the balance; a replay adds nothing.</summary>
+    private int PayLotus(int value) => m_isReplay ? ResourceManager.Lotus : ResourceManager.AddLotus(value);
+
+    /// <summary>Keeps the level's best result; notes when the last level of the list has been solved for the first time.</summary>
+    private void RecordSolved()
+    {
+        var levels = m_levelManager!;
+        if (!levels.m_SyncWithStorage && !m_isReplay) return;
+        var list = levels.m_levelDataList;
+        var index = m_levelNumber - 1;
+        if (index < 0 || index >= list.Length) return;
+        var name = list[index]!.Name;
+        if (!string.IsNullOrEmpty(name)) LevelRecords.RecordSolved(name, m_playerMove);
+        m_allSolvedDue = !m_isReplay && index == list.Length - 1 && !LevelRecords.AllLevelsSolved;
+    }
+}

@@ -1,0 +1,69 @@
+using Pellix.Platform;
+using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.UI;
+
+namespace Pellix.Tavrosk.LevelSystem.Replay;
+
+/// <summary>A replay of a solved level chosen on the level grid: the puzzle scene plays it from a list of its own, so
+/// the player's level index stays where it was, and the game manager pays no lotus for it. Retry keeps the replay going;
+/// the first other scene loaded ends it, and when the player asked to go back to the grid, opens the grid there.</summary>
+/// <remarks>Registered in the engine's resources, which outlive scene loads; an ended replay is destroyed, so it is no
+/// longer found.</remarks>
+public sealed class LevelReplay : DataAsset
+{
+    public const string ResourcePath = "Levels/Replay";
+
+    private readonly Engine m_engine;
+    private readonly LevelDataList m_levels;
+    private bool m_returnToGrid;
+
+    private LevelReplay(Engine engine, LevelDataList levels, int index)
+    {
+        m_engine = engine;
+        m_levels = new LevelDataList { m_levelDatas = levels.m_levelDatas, m_CycleCount = levels.m_CycleCount };
+        LevelIndex = index;
+        engine.Scenes.SceneLoaded += OnSceneLoaded;
+    }
+
+    /// <summary>The replayed level's place in the game's list.</summary>
+    public int LevelIndex { get; }
+
+    /// <summary>What the puzzle plays: the game's levels in a list whose index only the replay moves, set back to the
+    /// replayed level, so that a retry, even after the win, replays the same level.</summary>
+    public LevelDataList Rewound()
+    {
+        m_levels.LevelIndex = LevelIndex;
+        return m_levels;
+    }
+
+    /// <summary>The replay under way in <paramref name="engine"/>, or null.</summary>
+    public static LevelReplay? Find(Engine engine) => engine.Resources.Load<LevelReplay>(ResourcePath);
+
+    /// <summary>Starts a replay of level <paramref name="index"/> of the game's list and asks for the puzzle scene.</summary>
+    public static void Play(int index)
+    {
+        var engine = Engine.Current;
+        var earlier = Find(engine);
+        if (earlier.IsAlive()) earlier.Destroy();
+        engine.Resources.Register(ResourcePath, new LevelReplay(engine, GameLevels.Get(engine), index));
+        SceneReferences.Puzzle(engine).LoadScene();
+    }
+
+    /// <summary>Ends the replay on the start menu with the level grid open.</summary>
+    public void BackToLevels()
+    {
+        m_returnToGrid = true;
+        SceneReferences.StartMenu(m_engine).LoadScene();
+    }
+
+    protected override void OnDestroyed() => m_engine.Scenes.SceneLoaded -= OnSceneLoaded;
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        if (scene.Name == SceneReferences.PuzzleSceneName) return;
+        Destroy();
+        if (!m_returnToGrid) return;
+        var grid = m_engine.FindObjectOfType<LevelSelect>();
+        if (grid.IsAlive()) grid.Open();
+    }
+}

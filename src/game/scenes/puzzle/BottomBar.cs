@@ -1,0 +1,6 @@
+using Pellix.Platform;
+
+namespace Pellix.Tavrosk.Scenes.Puzzle;
+
+/// <summary>The bottom bar's buttons that have keys of their own.</summary>
+internal sealed record BottomBar(UIButton Restart, UIButton Undo, UIButton Hint);

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.Endless;
+using Pellix.Tavrosk.Scenes.Puzzle;
+
+namespace Pellix.Tavrosk.Scenes.Start;
+
+/// <summary>The start menu's endless row under the other buttons: Endless, the seed field beside it, and a message line
+/// below them for a seed that cannot be read. Returns the Endless button.</summary>
+internal static class EndlessMenuBuilder
+{
+    private static readonly Vector2 ButtonSize = new(230f, 64f);
+    private static readonly Vector2 FieldSize = new(230f, 64f);
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    private const float RowOffset = 296f;
+    private const float Gap = 12f;
+    private const float MessageOffset = 350f;
+
+    public static UIButton Build(Transform canvas, Action click)
+    {
+        var menu = canvas.SceneObject.AddComponent<EndlessMenu>();
+        menu.m_generator = new EndlessLevelGenerator();
+        var rowWidth = ButtonSize.X + Gap + FieldSize.X;
+
+        var (endless, label) = PuzzleWidgets.TextButton(canvas, "Endless Button", "Endless", ButtonSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
+        PuzzleWidgets.Place(endless, Middle, new Vector2((ButtonSize.X - rowWidth) / 2f, RowOffset));
+        label.FontSize = 24f;
+        endless.OnClick.AddListener(click);
+        endless.OnClick.AddListener(menu.Play);
+
+        var field = new SceneObject("Seed Field", canvas).AddComponent<UIInputField>();
+        field.Place(Middle, FieldSize, new Vector2((rowWidth - FieldSize.X) / 2f, RowOffset));
+        field.FontSize = 24f;
+        field.CornerRadius = FieldSize.Y / 2f;
+        field.CharacterLimit = 8;
+        menu.m_seedField = field;
+
+        var message = PuzzleWidgets.Label(canvas, "Endless Message", "", 20f, PuzzleStyle.SoftText);
+        message.Place(Middle, new Vector2(rowWidth + 60f, 30f), new Vector2(0f, MessageOffset));
+        menu.m_message = message;
+        return endless;
+    }
+}

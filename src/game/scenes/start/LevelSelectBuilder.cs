@@ -1,0 +1,104 @@
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+using Pellix.Tavrosk.UI;
+
+namespace Pellix.Tavrosk.Scenes.Start;
+
+/// <summary>The level grid over the start menu, hidden until the Levels button opens it: a title, a close button, five
+/// by five levels per page and the page turner below. Walked by Tab and the arrows, Escape closes it.</summary>
+internal static class LevelSelectBuilder
+{
+    public const int Columns = 5;
+    public const int Rows = 5;
+    private const float SlotSize = 84f;
+    private const float SlotGap = 12f;
+    private const float GridTop = 104f;
+    private static readonly Vector2 PanelSize = new(520f, 690f);
+    private static readonly Color Solved = Color.FromHex(0x2B6F8F);
+    private static readonly Color Locked = Color.FromHex(0x0B2233);
+
+    public static LevelSelect Build(Transform canvas, Action click)
+    {
+        var (overlay, panel) = PuzzleWidgets.Overlay(canvas, "Level Grid", PanelSize);
+        var select = canvas.SceneObject.AddComponent<LevelSelect>();
+        select.m_overlay = overlay;
+        select.m_levels = GameLevels.Get(Engine.Current);
+        select.m_startMenu = canvas.SceneObject.GetComponent<StartMenu>();
+
+        var title = PuzzleWidgets.Label(panel.Transform, "Title", "Levels", 40f, PuzzleStyle.Text);
+        title.Place(new Vector2(0.5f, 0f), new Vector2(300f, 52f), new Vector2(0f, 30f));
+        var close = PuzzleWidgets.IconButton(panel.Transform, "Close Grid Button", CloseIcon.Draw, 52f);
+        PuzzleWidgets.Place(close, new Vector2(1f, 0f), new Vector2(-18f, 18f));
+        close.OnClick.AddListener(click);
+        close.OnClick.AddListener(select.Close);
+
+        select.m_slots = new LevelSlot[Columns * Rows];
+        var gridWidth = Columns * SlotSize + (Columns - 1) * SlotGap;
+        for (var i = 0; i < select.m_slots.Length; i++)
+        {
+            var x = -gridWidth / 2f + SlotSize / 2f + i % Columns * (SlotSize + SlotGap);
+            var y = GridTop + i / Columns * (SlotSize + SlotGap);
+            select.m_slots[i] = BuildSlot(panel.Transform, i, new Vector2(x, y), select, click);
+        }
+
+        var gridBottom = GridTop + Rows * (SlotSize + SlotGap);
+        var previous = PageButton(panel.Transform, "Previous Page Button", ChevronIcon.Left, -150f, gridBottom, click, select.PreviousPage);
+        var next = PageButton(panel.Transform, "Next Page Button", ChevronIcon.Right, 150f, gridBottom, click, select.NextPage);
+        var page = PuzzleWidgets.Label(panel.Transform, "Page", "", 24f, PuzzleStyle.SoftText);
+        page.Place(new Vector2(0.5f, 0f), new Vector2(220f, 60f), new Vector2(0f, gridBottom + 8f));
+        select.m_previousPage = previous;
+        select.m_nextPage = next;
+        select.m_pageText = page;
+
+        var buttons = select.m_slots.Select(slot => slot.m_button!).Append(previous).Append(next).Append(close).ToArray();
+        var navigator = DialogKeys.Add(overlay, buttons[0], close, buttons);
+        navigator.Columns = Columns;
+        select.m_navigator = navigator;
+        return select;
+    }
+
+    private static LevelSlot BuildSlot(Transform panel, int index, Vector2 offset, LevelSelect select, Action click)
+    {
+        var slotObject = new SceneObject($"Level Slot {index + 1}", panel);
+        var image = slotObject.AddComponent<UIImage>();
+        image.Place(new Vector2(0.5f, 0f), new Vector2(SlotSize, SlotSize), new Vector2(offset.X, offset.Y));
+        image.CornerRadius = 18f;
+        image.OutlineColor = PuzzleStyle.CardEdge;
+        image.OutlineThickness = 1.5f;
+        var number = PuzzleWidgets.Label(slotObject.Transform, "Number", "", 32f, PuzzleStyle.Text);
+        number.Place(new Vector2(0.5f, 0f), new Vector2(SlotSize, 40f), new Vector2(0f, 12f));
+        var note = PuzzleWidgets.Label(slotObject.Transform, "Note", "", 16f, PuzzleStyle.SoftText);
+        note.Place(new Vector2(0.5f, 1f), new Vector2(SlotSize, 24f), new Vector2(0f, -10f));
+        var padlock = PuzzleWidgets.Icon(slotObject.Transform, "Lock", LockIcon.Draw);
+        padlock.Place(new Vector2(0.5f, 1f), new Vector2(30f, 30f), new Vector2(0f, -6f));
+        padlock.IconColor = PuzzleStyle.SoftText.WithAlpha(0.7f);
+
+        var slot = slotObject.AddComponent<LevelSlot>();
+        slot.m_image = image;
+        slot.m_number = number;
+        slot.m_note = note;
+        slot.m_lock = padlock;
+        slot.m_solvedColor = Solved;
+        slot.m_nextColor = PuzzleStyle.Accent;
+        slot.m_lockedColor = Locked;
+        slot.m_lightText = PuzzleStyle.Text;
+        slot.m_darkText = PuzzleStyle.Ink;
+        slot.m_textShadow = PuzzleStyle.TextShadow;
+        var button = slotObject.AddComponent<UIButton>();
+        button.OnClick.AddListener(click);
+        button.OnClick.AddListener(() => select.Choose(slot));
+        slot.m_button = button;
+        return slot;
+    }
+
+    private static UIButton PageButton(Transform panel, string name, Action<IDraw, RectF, Color> icon, float x, float top, Action click, Action turn)
+    {
+        var button = PuzzleWidgets.IconButton(panel, name, icon, 60f);
+        PuzzleWidgets.Place(button, new Vector2(0.5f, 0f), new Vector2(x, top + 8f));
+        button.OnClick.AddListener(click);
+        button.OnClick.AddListener(turn);
+        return button;
+    }
+}

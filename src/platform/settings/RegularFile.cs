@@ -1,0 +1,61 @@
+using System.Runtime.InteropServices;
+
+namespace Pellix.Platform;
+
+/// <summary>Reads the game's own small files. A device or a pipe put in a file's place is refused before it is
+/// opened, since reading one could block the game or fill its memory, and the size limit counts the bytes actually
+/// read rather than trusting the length the file system reports.</summary>
+public static class RegularFile
+{
+    // struct statx has the same layout on every Linux architecture.
+    private const int StatxSize = 256;
+    private const int StatxModeOffset = 28;
+    private const int CurrentFolder = -100;
+    private const uint StatxType = 1;
+    private const int FileTypeMask = 0xF000;
+    private const int RegularFileType = 0x8000;
+
+    /// <summary>All bytes of the file at <paramref name="path"/> (symbolic links followed).</summary>
+    /// <exception cref="IOException">The file is missing, cannot be opened or read, or is not a regular file.</exception>
+    /// <exception cref="UnauthorizedAccessException">Reading it is not permitted.</exception>
+    /// <exception cref="InvalidDataException">It holds more than <paramref name="maxBytes"/> bytes.</exception>
+    public static byte[] ReadAllBytes(string path, int maxBytes)
+    {
+        ThrowIfSpecial(path);
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        using var content = new MemoryStream();
+        var chunk = new byte[16 * 1024];
+        int read;
+        while ((read = stream.Read(chunk)) > 0)
+        {
+            if (content.Length + read > maxBytes) throw new InvalidDataException($"the file has more than the {maxBytes} bytes allowed");
+            content.Write(chunk, 0, read);
+        }
+        return content.ToArray();
+    }
+
+    /// <summary>Throws when something other than a regular file stands at <paramref name="path"/>; a missing file
+    /// passes, so that opening or creating it reports or behaves as usual.</summary>
+    /// <exception cref="IOException">It is a device, a pipe, a socket or a folder.</exception>
+    public static void ThrowIfSpecial(string path)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        var status = new byte[StatxSize];
+        if (statx(CurrentFolder, path, 0, StatxType, status) != 0) return;
+        var type = BitConverter.ToUInt16(status, StatxModeOffset) & FileTypeMask;
+        if (type != RegularFileType) throw new IOException($"it is {Describe(type)}, not a regular file");
+    }
+
+    private static string Describe(int type) => type switch
+    {
+        0x1000 => "a pipe",
+        0x2000 => "a character device",
+        0x4000 => "a folder",
+        0x6000 => "a block device",
+        0xC000 => "a socket",
+        _ => "a special file",
+    };
+
+    [DllImport("libc")]
+    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
+}

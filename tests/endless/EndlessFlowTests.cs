@@ -1,0 +1,106 @@
+using Pellix.Platform;
+using Pellix.Tavrosk;
+using Pellix.Tavrosk.Endless;
+using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.UI;
+using Pellix.Tests.Play;
+
+namespace Pellix.Tests.Endless;
+
+/// <summary>Endless play as a player meets it: from the start menu's Endless button, through the real puzzle scene,
+/// beside the level list's own progress.</summary>
+public sealed class EndlessFlowTests : IDisposable
+{
+    private const int StoredLevelIndex = 4;
+    private readonly LogCapture m_log = new();
+    private readonly PuzzlePlayer m_player;
+
+    public EndlessFlowTests()
+    {
+        m_player = new PuzzlePlayer(new EngineOptions(), levelIndex: StoredLevelIndex);
+        m_player.Engine.Settings.SetInt(PrivacyManager.PrivacyKey, 1);
+        GoToMenu();
+    }
+
+    public void Dispose() => m_log.Dispose();
+
+    private string Title => m_player.Object("Level Title").GetComponent<UIText>()!.Text;
+
+    private int StoredSeed => m_player.Engine.Settings.GetInt(EndlessSeed.SeedKey);
+
+    private UIInputField SeedField => m_player.Object("Seed Field").GetComponent<UIInputField>()!;
+
+    private void GoToMenu()
+    {
+        m_player.Engine.Scenes.LoadScene(SceneReferences.StartSceneName);
+        m_player.Step(2);
+    }
+
+    private void TapEndless()
+    {
+        m_player.Tap(m_player.Button("Endless Button"));
+        m_player.StepUntil(() => m_player.SceneName == "Puzzle", 2f);
+        m_player.Step();
+    }
+
+    private static string Json(LevelData level) => LevelFile.ToJson(level);
+
+    [Fact]
+    public void A_fresh_game_plays_the_first_seed_and_a_win_pays_lotus_stores_the_next_seed_and_leaves_the_level_list_alone()
+    {
+        Assert.Equal("Seed 1", SeedField.Placeholder);
+        TapEndless();
+        Assert.Equal("Puzzle 1", Title);
+        Assert.Equal(Json(new EndlessLevelGenerator().Generate(1)), Json(m_player.Manager.levelData!));
+
+        m_player.Solve();
+        Assert.True(m_player.Manager.m_isPuzzelSolved);
+        m_player.Step();
+        Assert.Equal(2, StoredSeed);
+        var winScreen = m_player.Object("Win Screen");
+        Assert.True(m_player.StepUntil(() => winScreen.ActiveInHierarchy, 30f), "no win screen");
+        Assert.True(ResourceManager.Lotus > 0, "the win paid no lotus");
+
+        m_player.Tap(m_player.Button("Next Button"));
+        m_player.StepUntil(() => Title == "Puzzle 2", 2f);
+        Assert.Equal("Puzzle 2", Title);
+        Assert.Equal(StoredLevelIndex, m_player.StoredLevelIndex);
+
+        GoToMenu();
+        Assert.Equal("Seed 2", SeedField.Placeholder);
+        Assert.Equal(StoredLevelIndex, m_player.StoredLevelIndex);
+        Assert.DoesNotContain(m_log.Entries, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
+    }
+
+    [Fact]
+    public void A_typed_seed_plays_that_level_again_and_becomes_the_stored_seed()
+    {
+        SeedField.Text = " 48213 ";
+        TapEndless();
+        Assert.Equal("Puzzle 48213", Title);
+        var first = Json(m_player.Manager.levelData!);
+
+        GoToMenu();
+        Assert.Equal("Seed 48213", SeedField.Placeholder);
+        SeedField.Text = "48213";
+        TapEndless();
+        Assert.Equal(first, Json(m_player.Manager.levelData!));
+        Assert.Equal(48213, StoredSeed);
+    }
+
+    [Theory]
+    [InlineData("abc")]
+    [InlineData("0")]
+    [InlineData("100000")]
+    [InlineData("-3")]
+    public void A_typed_text_that_is_no_seed_is_answered_and_the_menu_stays(string typed)
+    {
+        SeedField.Text = typed;
+        m_player.Tap(m_player.Button("Endless Button"));
+        m_player.Step(3);
+        Assert.Equal("Start", m_player.SceneName);
+        Assert.Equal("A seed is a number from 1 to 99999", m_player.Object("Endless Message").GetComponent<UIText>()!.Text);
+        Assert.Equal(0, StoredSeed);
+    }
+}

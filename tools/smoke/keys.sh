@@ -1,0 +1,60 @@
+#!/usr/bin/env bash
+# Plays the game with the keyboard alone, in a virtual X display, from a first launch: the privacy notice accepted
+# with Enter, the start menu walked with Tab, level 1 played with the board cursor (a turn undone with U on the way),
+# its win screen left with Enter, then the level grid opened from the menu and level 1 replayed from it (a turn undone
+# with Ctrl+Z); the replay's win panel leads back to the grid, Escape closes it and Escape quits. Saves a screenshot
+# of each step to look at, the puzzle and the grid also at 1200 x 500 and 400 x 900, and prints what was stored.
+# Usage: tools/smoke/keys.sh [OUTPUT_DIR]   (needs xvfb, xdotool and imagemagick; builds the game first)
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+out=$(realpath -m "${1:-/tmp/tavrosk-keys}")
+mkdir -p "$out"
+rm -rf "$out/data"
+
+source tools/smoke/window.sh
+start_game "$out"
+
+# Shoots the window at each of the three shapes looked at, then gives it back its first size.
+shapes() {
+  local name=$1
+  shot "$name"
+  # At the screen's corner, so that the wide shape is not cut off by its edge; Shift tells the game the keyboard is
+  # still in use after the window moved under the pointer.
+  xdotool windowmove --sync "$window" 0 0
+  xdotool windowsize --sync "$window" 1200 500 && sleep 0.6 && key shift && sleep 0.3 && shot "$name-wide"
+  xdotool windowsize --sync "$window" 400 900 && sleep 0.6 && key shift && sleep 0.3 && shot "$name-narrow"
+  xdotool windowsize --sync "$window" "$width" "$height" && sleep 0.6
+}
+
+key Return && sleep 0.5 && shot 1-privacy-accepted-with-enter
+key Tab && sleep 0.3 && shot 2-menu-focus-on-levels
+key shift+Tab && sleep 0.3
+key Return && sleep 1.5 && shot 3-level-1-cursor-on-source
+# Level 1's solution: two quarter turns of the corner pipe two cells below the water barrel; one turn undone first.
+key Down Down && sleep 0.3 && shapes 4-cursor-on-the-pipe
+key space && sleep 1 && shot 5-one-turn
+key u && sleep 1 && shot 6-undone
+key question && sleep 0.4 && shot 7-key-list
+key Escape && sleep 0.4
+key space && sleep 1
+key space && sleep 9 && shot 8-win
+key Return && sleep 1.5 && shot 9-level-2
+key Escape && sleep 1.5
+key Down && sleep 0.2
+key Return && sleep 0.5 && shapes 10-level-grid
+key Left && sleep 0.2 && shot 11-grid-focus-on-level-1
+key Return && sleep 1.5 && shot 12-replay-level-1
+key Down Down space && sleep 1
+key ctrl+z && sleep 1 && shot 13-replay-undone-with-ctrl-z
+key space && sleep 1
+key space && sleep 9 && shot 14-replay-won
+key Return && sleep 1.5 && shot 15-back-on-the-grid
+key Escape && sleep 0.5 && shot 16-menu
+key Escape
+status=0
+wait "$game_pid" || status=$?
+game_pid=""
+
+echo "back key on the menu: the game exited with code $status"
+echo "stored: $(cat "$out/data/settings.json")"
+echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png"

@@ -1,0 +1,69 @@
+#!/usr/bin/env bash
+# Proves the game's sound reaches a real sound server: starts a PulseAudio server of its own whose only output is a
+# null sink, runs the game against it in a virtual X display, plays level 1 with real clicks while recording the
+# sink's monitor, then switches the sound off and on in level 2 and turns a pipe each time. tools/soundcheck checks
+# the recording: each turn is heard above the music, the water stream's notes rise in pitch, and nothing at all is
+# heard while the switch is off.
+# Usage: tools/smoke/sound.sh [OUTPUT_DIR]   (needs pulseaudio, pulseaudio-utils, sox, xvfb, xdotool, imagemagick;
+# builds the game first unless TAVROSK names one)
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+out=$(realpath -m "${1:-/tmp/tavrosk-sound}")
+mkdir -p "$out"
+rm -rf "$out/data" "$out/pulse" "$out/recording.raw" "$out/marks"
+readonly rate=44100
+
+source tools/smoke/window.sh
+pulse_pid=""
+recorder_pid=""
+stop_sound() {
+  [[ -n "$recorder_pid" ]] && kill -TERM "$recorder_pid" 2>/dev/null && wait "$recorder_pid" 2>/dev/null
+  [[ -n "$pulse_pid" ]] && kill -TERM "$pulse_pid" 2>/dev/null && wait "$pulse_pid" 2>/dev/null
+  recorder_pid="" pulse_pid=""
+}
+# The sound server and the recorder go first: window.sh's finish waits for every child left.
+trap 'stop_sound; finish' EXIT
+
+# A server of this script's own, reached through its socket alone: no session bus, no cookie, no real device.
+# As root it warns that it is meant for a user; it runs all the same.
+mkdir -p "$out/pulse"
+HOME="$out/pulse" XDG_RUNTIME_DIR="$out/pulse" pulseaudio -n --daemonize=no --exit-idle-time=-1 --use-pid-file=no \
+  --disable-shm=yes --load="module-null-sink sink_name=speaker rate=$rate" \
+  --load="module-native-protocol-unix socket=$out/pulse/native auth-anonymous=1" 2>"$out/pulse.log" &
+pulse_pid=$!
+export PULSE_SERVER="unix:$out/pulse/native"
+for _ in $(seq 100); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
+pactl info >/dev/null 2>&1 || { cat "$out/pulse.log"; echo "FAILED: the sound server did not start" >&2; exit 1; }
+
+dotnet build tools/soundcheck -nologo -v quiet >/dev/null
+start_game "$out"
+pactl list short sink-inputs | grep -q . || { echo "FAILED: the game opened no stream on the sound server" >&2; exit 1; }
+
+parec --raw --device=speaker.monitor --format=s16le --rate=$rate --channels=1 --latency-msec=10 >"$out/recording.raw" &
+recorder_pid=$!
+for _ in $(seq 100); do [[ -s "$out/recording.raw" ]] && break; sleep 0.05; done
+# A moment on the recording's own clock: what it holds so far, so a late start of the recorder shifts nothing.
+mark() { echo "$1 $(awk -v bytes="$(stat -c %s "$out/recording.raw")" -v rate=$rate 'BEGIN { printf "%.3f", bytes / 2 / rate }')" >>"$out/marks"; }
+
+sleep 1
+click 376 632 && sleep 0.5                          # accept the privacy notice
+click 270 580 && sleep 1.5 && shot 1-level-1        # Play
+# Level 1's solution: two quarter turns of the corner pipe at column 1, row 5. The stream starts when the second
+# turn ends, 0.75 s after its tap, and sounds a step as it enters the water barrel and each of the three pipes
+# (0.7 s, then 0.43 s a pipe); the empty barrel's own sound follows.
+mark turn && click 330 600 && sleep 1
+mark turn && click 330 600 && sleep 0.75 && mark stream
+sleep 1.85 && mark stream-end
+sleep 6.5 && shot 2-win
+click 270 606 && sleep 1.5 && shot 3-level-2        # Next level
+# Level 2: the sound switch at the bottom left off, a turn of the top right corner pipe, the switch on, a turn.
+mark muted && click 52 900 && sleep 0.5
+mark turn && click 370 380 && sleep 1.5 && shot 4-sound-off
+mark unmuted && click 52 900 && sleep 0.5
+mark turn && click 370 380 && sleep 1.5 && shot 5-sound-on
+stop_sound
+
+sox -t raw -r $rate -e signed -b 16 -c 1 "$out/recording.raw" "$out/recording.wav"
+echo "recording: $out/recording.wav, $(soxi -d "$out/recording.wav"); marks: $out/marks"
+echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png"
+dotnet run --no-build --project tools/soundcheck -- "$out/recording.wav" "$out/marks"
