@@ -141,7 +141,8 @@ stream() {
   TAVROSK_FRAME_LOG="$work/frames" "$game" --data-dir "$data" --scene Puzzle 2>"$work/err" &
   pid=$!
   window=$(xdotool search --sync --onlyvisible --name '^Tavrosk$' | head -1)
-  xdotool windowsize "$window" "${size%x*}" "${size#*x}"
+  # At the screen's corner, so that all of the window is on the screen and in the saved frame.
+  xdotool windowmove "$window" 0 0 windowsize "$window" "${size%x*}" "${size#*x}"
   sleep 2
   while read -r x y; do
     xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1
