@@ -103,11 +103,15 @@ median() { sort -n | awk '{ v[NR] = $1 } END { print (NR % 2) ? v[(NR + 1) / 2] 
 load() { cut -d' ' -f1 /proc/loadavg; }
 
 measure() {
-  local name=$1 title=$2 maps=() frames=() cpu peak renderer
+  local name=$1 title=$2 maps=() frames=() gaps=() cpu peak renderer first
   for _ in $(seq "$runs"); do
     map_time "$name" "$title"
     maps+=("$mapped")
-    [[ $name != net ]] && frames+=("$(first_frame "$name")")
+    if [[ $name != net ]]; then
+      first=$(first_frame "$name")
+      frames+=("$first")
+      gaps+=($((first - mapped)))
+    fi
     sleep 0.3
     stop
   done
@@ -123,6 +127,7 @@ measure() {
   printf '%-5s window mapped after %5s ms (median of %s: %s; load %s)\n' "$name" "$(printf '%s\n' "${maps[@]}" | median)" "$runs" "${maps[*]}" "$(load)"
   if [[ ${#frames[@]} -gt 0 ]]; then
     printf '%-5s first frame drawn %5s ms after start (median of %s: %s)\n' "" "$(printf '%s\n' "${frames[@]}" | median)" "$runs" "${frames[*]}"
+    printf '%-5s first frame drawn %5s ms after the window mapped (median of %s: %s)\n' "" "$(printf '%s\n' "${gaps[@]}" | median)" "$runs" "${gaps[*]}"
   fi
   printf '%-5s peak resident memory after 5 s: %s MB (of which software OpenGL %s MB)\n' "" "$peak" "$renderer"
   printf '%-5s CPU over 10 s still: %s %% of one core (load %s)\n' "" "$cpu" "$(load)"
