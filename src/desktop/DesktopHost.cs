@@ -32,7 +32,8 @@ internal static class DesktopHost
             Settings = new SettingsStore(locations.SettingsFile),
             Analytics = new JsonLinesAnalytics(locations.AnalyticsFile),
         });
-        engine.Application.UrlOpener = new XdgUrlOpener();
+        engine.Application.UrlOpener = new XdgUrlOpener(url => engine.Post(() => engine.Application.ReportUrlOpenFailed(url)));
+        using var stopSignals = new StopSignals(engine);
         if (options.FailSocialInit && engine.Social is LocalSocialSdk social) social.FailInitialization = true;
         DevMode.Enabled = options.Dev;
         BuildList.Register(engine);
@@ -88,7 +89,7 @@ internal static class DesktopHost
                 Log.Error($"Could not save the screenshot '{options.ScreenshotPath}': {exception.Message}");
                 return Failure;
             }
-            Shutdown(engine);
+            engine.Shutdown();
             return Success;
         }
         finally
@@ -97,14 +98,6 @@ internal static class DesktopHost
             AudioDevice.Close(audio);
             GameWindow.Close();
         }
-    }
-
-    /// <summary>What a phone does when the game goes away: components hear the pause (and may save), and buffered
-    /// analytics reach their file. Settings are on disk already; every change is written as it happens.</summary>
-    private static void Shutdown(Engine engine)
-    {
-        engine.Application.SetPaused(true);
-        engine.Analytics.SendBufferedEvents();
     }
 
     private static IEnumerable<string> SceneNames(Engine engine)

@@ -41,7 +41,11 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
             ApplyFrameRate();
             var input = m_input.Read(engine.Input);
             input |= m_focus.Update(engine.Application);
-            input |= Raylib.IsWindowResized();
+            if (Raylib.IsWindowResized())
+            {
+                GameWindow.KeepReadableSize();
+                input = true;
+            }
             engine.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             engine.Step(m_clock.Tick());
             audio?.Update();

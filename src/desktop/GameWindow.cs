@@ -3,13 +3,18 @@ using Raylib_cs;
 namespace Pellix.Desktop;
 
 /// <summary>The game's one window: portrait, resizable down to a minimum, smaller than the screen it opens on.</summary>
+/// <remarks>The minimum keeps every text at least 12 pixels high. Below <see cref="WideWidth"/> the editor stacks its
+/// parts and needs <see cref="NarrowMinimumHeight"/>; a window manager can only be given one minimum, so a window
+/// narrower and lower than that is made taller when it is resized.</remarks>
 internal static class GameWindow
 {
     public const string Title = "Tavrosk";
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
     private const int MinimumWidth = 360;
-    private const int MinimumHeight = 540;
+    private const int MinimumHeight = 500;
+    private const int WideWidth = 720;
+    private const int NarrowMinimumHeight = 640;
 
     // Room left for a title bar and a panel when the window would be taller than the screen.
     private const int ScreenMargin = 64;
@@ -35,12 +40,23 @@ internal static class GameWindow
 
     public static void Close() => Raylib.CloseWindow();
 
+    /// <summary>After a resize: a window narrower than <see cref="WideWidth"/> is kept at least
+    /// <see cref="NarrowMinimumHeight"/> high, and no window below the minimum (a window manager may not enforce it).</summary>
+    public static void KeepReadableSize()
+    {
+        var width = Raylib.GetScreenWidth();
+        var height = Raylib.GetScreenHeight();
+        var minimumHeight = width < WideWidth ? NarrowMinimumHeight : MinimumHeight;
+        if (width >= MinimumWidth && height >= minimumHeight) return;
+        Raylib.SetWindowSize(Math.Max(width, MinimumWidth), Math.Max(height, minimumHeight));
+    }
+
     private static void FitToScreen()
     {
         var monitor = Raylib.GetCurrentMonitor();
         var available = Raylib.GetMonitorHeight(monitor) - ScreenMargin;
         if (available <= 0 || available >= DefaultHeight) return;
-        var height = Math.Max(MinimumHeight, available);
+        var height = Math.Max(NarrowMinimumHeight, available);
         var width = Math.Max(MinimumWidth, height * DefaultWidth / DefaultHeight);
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition((Raylib.GetMonitorWidth(monitor) - width) / 2, ScreenMargin / 2);

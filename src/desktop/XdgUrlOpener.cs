@@ -4,8 +4,10 @@ using Pellix.Platform;
 
 namespace Pellix.Desktop;
 
-/// <summary>Opens addresses with the desktop's xdg-open. The address is passed as one argument, never through a shell.</summary>
-internal sealed class XdgUrlOpener : IUrlOpener
+/// <summary>Opens addresses with the desktop's xdg-open. The address is passed as one argument, never through a shell.
+/// A failure (no xdg-open, or no program for the address) goes to <paramref name="failed"/>, which may be called on
+/// another thread.</summary>
+internal sealed class XdgUrlOpener(Action<string> failed) : IUrlOpener
 {
     public void Open(string url)
     {
@@ -18,13 +20,18 @@ internal sealed class XdgUrlOpener : IUrlOpener
             process.EnableRaisingEvents = true;
             process.Exited += (_, _) =>
             {
-                if (process.ExitCode != 0) Log.Warning($"xdg-open could not open \"{url}\" (exit code {process.ExitCode}).");
+                if (process.ExitCode != 0)
+                {
+                    Log.Warning($"xdg-open could not open \"{url}\" (exit code {process.ExitCode}).");
+                    failed(url);
+                }
                 process.Dispose();
             };
         }
         catch (Exception exception) when (exception is Win32Exception or InvalidOperationException)
         {
             Log.Error($"Could not open \"{url}\": xdg-open did not start ({exception.Message}).");
+            failed(url);
         }
     }
 }

@@ -113,6 +113,19 @@ public sealed class StartSceneTests : IDisposable
     }
 
     [Fact]
+    public void When_no_browser_opens_the_notice_says_so_and_names_the_privacy_file()
+    {
+        m_settings.SetInt(PrivacyManager.PrivacyKey, 0);
+        Launch();
+        m_engine.Application.UrlOpener = new FailingOpener();
+        Tap("Privacy Text Button");
+
+        var body = Find("Body").GetComponent<UIText>()!;
+        Assert.StartsWith("No browser could be opened.", body.Text);
+        Assert.EndsWith(GameAssets.PathOf("privacy.html"), body.Text);
+    }
+
+    [Fact]
     public void The_editor_button_opens_the_editor_and_its_back_key_ends_a_text_edit_before_it_returns_to_the_menu()
     {
         Launch();
@@ -203,5 +216,10 @@ public sealed class StartSceneTests : IDisposable
     private sealed class RecordingOpener(List<string> opened) : IUrlOpener
     {
         public void Open(string url) => opened.Add(url);
+    }
+
+    private sealed class FailingOpener : IUrlOpener
+    {
+        public void Open(string url) => throw new InvalidOperationException("no program for this address");
     }
 }

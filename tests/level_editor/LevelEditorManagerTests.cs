@@ -159,4 +159,35 @@ public sealed class LevelEditorManagerTests : IDisposable
         Assert.Equal(90, m_editor.Element<CornerPipe>(1, 0).rotation);
         Assert.Equal(("8", "5"), (m_editor.Manager.m_MovesField.Text, m_editor.Manager.m_AdditionalMovesField.Text));
     }
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_with_unsaved_changes_takes_a_second_press_after_a_warning_and_a_saved_level_leaves_at_once(bool saved)
+    {
+        m_editor.Lay((0, 0, CellType.WaterBarrel, 0f, 0));
+        if (saved)
+        {
+            m_editor.Manager.m_FileNameField.Text = "kept";
+            m_editor.Manager.SaveLevel();
+            m_editor.TapUI(m_editor.Engine.FindObjectsOfType<UIButton>().Single(button => button.SceneObject.Name == "Back Button").GetComponent<UIImage>()!);
+        }
+        else
+        {
+            PressEscape();
+            Assert.Equal("Unsaved changes: press Escape again to leave", m_editor.Message);
+            m_editor.StepSeconds(0.1f);
+            Assert.Equal("Editor", m_editor.Engine.Scenes.ActiveScene.Name);
+            PressEscape();
+        }
+        m_editor.StepSeconds(0.1f);
+
+        Assert.Equal("Start", m_editor.Engine.Scenes.ActiveScene.Name);
+    }
+
+    private void PressEscape()
+    {
+        m_editor.Engine.Input.KeyDown(Key.Escape);
+        m_editor.Engine.Input.KeyUp(Key.Escape);
+        m_editor.Engine.Step(EditorFixture.Frame);
+    }
 }

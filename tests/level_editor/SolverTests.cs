@@ -183,6 +183,41 @@ public sealed class SolverTests : IDisposable
         Assert.Empty(m_editor.Infos);
     }
 
+    [Theory]
+    [InlineData("Load")]
+    [InlineData("Open")]
+    [InlineData("Test play")]
+    public void A_hint_corner_replaced_by_a_straight_pipe_is_still_named_after_the_level_is_laid_out_again(string relay)
+    {
+        RecordCornerLevel();
+        m_editor.Pick("Straight pipe");
+        m_editor.TapCell(1, 0);
+        switch (relay)
+        {
+            case "Load":
+                m_editor.Manager.LoadLevel();
+                break;
+            case "Open":
+                m_editor.Manager.m_FileNameField.Text = "replaced";
+                m_editor.Manager.SaveLevel();
+                m_editor.Manager.OpenLevel();
+                break;
+            default:
+                Pellix.Tavrosk.LevelEditor.TestPlay.TestPlaySession.Play(m_editor.Manager);
+                m_editor.StepSeconds(0.2f);
+                Pellix.Tavrosk.Scenes.Puzzle.SceneReferences.Editor(m_editor.Engine).LoadScene();
+                m_editor.StepSeconds(0.2f);
+                break;
+        }
+        var editor = m_editor.Engine.FindObjectOfType<LevelEditorManager>()!;
+
+        editor.SetMinMoves();
+
+        Assert.Equal("Unable to set min moves!\nThe cell at x:1, y: 0 with type StraightPipe is different with hint cell with type CornerPipe.",
+            editor.m_Message.Text);
+        Assert.Equal(0, editor.LevelData.m_Movements);
+    }
+
     [Fact]
     public void Without_a_hint_min_moves_says_so_and_logs_nothing()
     {

@@ -57,17 +57,37 @@ public sealed class TestPlayTests : IDisposable
         Assert.Equal("Test play", Object("Level Title").GetComponent<UIText>()!.Text);
     }
 
-    [Fact]
-    public void A_level_without_a_hint_is_not_played_and_the_author_is_told_why()
+    [Theory]
+    [InlineData("no hint", TestPlaySession.NoHintMessage)]
+    [InlineData("no water barrel", TestPlaySession.NoWaterBarrelMessage)]
+    public void A_level_the_game_cannot_play_is_not_played_and_the_author_is_told_why(string fault, string message)
     {
-        m_editor.Level.ResetHintSize(0);
+        if (fault == "no hint") m_editor.Level.ResetHintSize(0);
+        else m_editor.Level.SetCell(0, 0, new CellData(CellType.None, 0f, 0));
 
         PressPlay();
         m_editor.StepSeconds(0.5f);
 
         Assert.Equal(SceneReferences.EditorSceneName, SceneName);
-        Assert.Equal(TestPlaySession.NoHintMessage, m_editor.Message);
+        Assert.Equal(message, m_editor.Message);
         Assert.False(Engine.Settings.IsScratchLayerOpen);
+    }
+
+    [Fact]
+    public void A_test_play_reports_nothing_to_analytics_logs_as_a_test_play_and_its_win_screen_says_it_keeps_no_lotus()
+    {
+        var analytics = Assert.IsType<MemoryAnalytics>(Engine.Analytics);
+        Play();
+        foreach (var x in new[] { 1, 2, 3 }) Turn(x, 0);
+        Assert.True(StepUntil(() => Object("Win Screen").ActiveInHierarchy, 30f), "no win screen");
+
+        analytics.SendBufferedEvents();
+        Assert.Empty(analytics.Sent);
+        var infos = m_editor.Infos.ToList();
+        Assert.Contains("Test play Start", infos);
+        Assert.DoesNotContain(infos, line => line.StartsWith("Level 1", StringComparison.Ordinal));
+        Assert.Equal("Lotus won (a test play keeps none)",
+            Engine.FindObjectsOfType<UIText>().Single(text => text.Text.StartsWith("Lotus won", StringComparison.Ordinal)).Text);
     }
 
     public static TheoryData<string, string> Exits => new()

@@ -45,13 +45,47 @@ public sealed class OutcomeTests
         for (var x = 1; x <= 3; x++) fixture.Turn(x, 0);
         Assert.Equal(GameState.Playing, fixture.Manager.gameState);
 
-        fixture.Manager.RestartLevel();
+        fixture.Engine.Scenes.LoadScene(PuzzleFixture.PuzzleSceneName);
         fixture.StepFrames(1);
-        fixture.Manager.RestartLevel();
+        fixture.Engine.Scenes.LoadScene(PuzzleFixture.PuzzleSceneName);
         fixture.StepFrames(1);
 
         Assert.Equal(40, ResourceManager.Lotus);
         Assert.Equal(2, fixture.Manager.m_levelNumber);
+    }
+
+    [Fact]
+    public void Restart_is_refused_while_the_winning_stream_runs_so_the_level_ends_with_its_flowers_and_win_screen()
+    {
+        var fixture = new PuzzleFixture(s_twoLevels, lotus: 30).Start();
+        for (var x = 1; x <= 3; x++) fixture.Turn(x, 0);
+        var solved = fixture.Manager;
+
+        solved.RestartLevel();
+        fixture.StepFrames(1);
+        Assert.Same(solved, fixture.Manager);
+
+        fixture.StepUntilComplete();
+        Assert.Equal((2, 42), (solved.collectedLotus, ResourceManager.Lotus));
+        Assert.True(fixture.WinMenu.ActiveSelf);
+        solved.RestartLevel();
+        fixture.StepFrames(1);
+        Assert.NotSame(solved, fixture.Manager);
+    }
+
+    [Theory]
+    [InlineData(false, 40)]
+    [InlineData(true, 42)]
+    public void Shutting_the_engine_down_pays_a_solved_level_exactly_once(bool streamEnded, int wallet)
+    {
+        var fixture = new PuzzleFixture(s_twoLevels, lotus: 30).Start();
+        for (var x = 1; x <= 3; x++) fixture.Turn(x, 0);
+        if (streamEnded) fixture.StepUntilComplete();
+
+        fixture.Engine.Shutdown();
+
+        Assert.Equal(wallet, ResourceManager.Lotus);
+        Assert.False(fixture.Manager.IsAlive());
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Pellix.Tests.Play;
 public sealed class PuzzleLayoutTests
 {
     private static readonly string[] BarParts =
-        ["Back Button", "Level Title", "Moves", "Wallet", "Sound Button", "Vibration Button", "Restart Button", "Hint Button", "Price Tag"];
+        ["Back Button", "Level Title", "Moves", "Wallet", "Sound Button", "Vibration Button", "Restart Button", "Hint Button", "Price Tag", "Message Line"];
 
     [Theory]
     [InlineData(540, 960)]
@@ -17,6 +17,9 @@ public sealed class PuzzleLayoutTests
     [InlineData(720, 1280)]
     [InlineData(600, 800)]
     [InlineData(1280, 720)]
+    [InlineData(1200, 500)]
+    [InlineData(400, 900)]
+    [InlineData(360, 640)]
     public void Every_shipped_level_is_framed_inside_the_window_clear_of_the_bars(int width, int height)
     {
         var player = new PuzzlePlayer(new EngineOptions());

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Makes a level in the level editor as an author would, in a virtual X display: in through the start menu's Level
-# editor button, a water barrel, three pipes and an empty barrel laid as a solved path, Set hint, the pipes turned
+# editor button, a water barrel, three pipes and an empty barrel laid as a solved path (Escape then only warns of
+# unsaved changes), Set hint, the pipes turned
 # away with Rotate, a typed move count set and then replaced by Set min moves, the level saved under a typed name
 # (and saved over once), the board changed and the file opened again, Play, the level won by clicking its pipes,
 # Escape back to the editor with the level, its file name and the lotus value kept, and Escape to the menu.
@@ -29,38 +30,39 @@ type_into() {
 }
 
 # Cell centres in layout points. The editor fits the 6 × 9 board, with 0.2 of a cell beyond each edge, into its
-# board area (8, 8, 372 × 540): the height decides, 540 / 9.4 points a cell, around the area's centre (194, 278).
-editor_cell() { awk -v x="$1" -v y="$2" 'BEGIN { u = 540 / 9.4; printf "%d %d", 194 + (x - 2.5) * u + 0.5, 278 + (y - 4) * u + 0.5 }'; }
+# board area (8, 68, 324 × 552): the width decides, 324 / 6.4 points a cell, around the area's centre (170, 344).
+editor_cell() { awk -v x="$1" -v y="$2" 'BEGIN { u = 324 / 6.4; printf "%d %d", 170 + (x - 2.5) * u + 0.5, 344 + (y - 4) * u + 0.5 }'; }
 cell_click() { read -r px py < <(editor_cell "$1" "$2"); click "$px" "$py"; }
-# The puzzle frames the occupied cells (columns 1–3, rows 2–4 here), 2.5 cells wider and taller, centred in the
-# window; the narrow window makes the width decide.
+# The puzzle frames the occupied cells (columns 1–3, rows 2–4 here), a cell wider and taller, centred in the band
+# between the top bar (100 points) and the bottom bar (114); the narrow window makes the width decide.
 puzzle_cell() {
   awk -v x="$1" -v y="$2" 'BEGIN {
-    x0 = 1; x1 = 3; y0 = 2; y1 = 4; width = x1 - x0 + 3.5; height = y1 - y0 + 3.5; aspect = 540 / 960
+    x0 = 1; x1 = 3; y0 = 2; y1 = 4; width = x1 - x0 + 2; height = y1 - y0 + 2; top = 100; band = 960 - top - 114
+    aspect = 540 / band
     half = aspect >= width / height ? height / 2 : height / 2 * (width / height / aspect)
-    u = 960 / (2 * half)
-    printf "%d %d", 270 + (x - (x0 + x1) / 2) * u + 0.5, 480 + (y - (y0 + y1) / 2) * u + 0.5 }'
+    u = band / (2 * half)
+    printf "%d %d", 270 + (x - (x0 + x1) / 2) * u + 0.5, top + band / 2 + (y - (y0 + y1) / 2) * u + 0.5 }'
 }
 puzzle_click() { read -r px py < <(puzzle_cell "$1" "$2"); click "$px" "$py"; }
 
-# Tool buttons, two to a row beside the board (centres of 68 × 100 buttons at x 388 and 464, rows 108 apart).
+# Tool buttons, two to a row beside the board (centres of 92 × 104 buttons at x 386 and 486, rows 112 apart).
 tool() {
   local i
   case "$1" in
     water) i=0 ;; empty) i=1 ;; straight) i=2 ;; corner) i=3 ;; remove) i=6 ;; rotate) i=7 ;;
   esac
-  click "$((422 + i % 2 * 76))" "$((58 + i / 2 * 108))" && sleep 0.3
+  click "$((386 + i % 2 * 100))" "$((120 + i / 2 * 112))" && sleep 0.3
 }
 # A quarter turn with the Rotate tool; the next one waits for the 0.75 s turn, which takes no tap while it runs.
 turn() { cell_click "$1" "$2" && sleep 1; }
-# The fields panel (8, 592): rows at 10, 64, 118 and 172, 44 high.
-LOTUS_FIELD=(215 624); PLAY=(480 624)
-MOVES_FIELD=(215 678); MOVES_SET=(304 678); MIN_MOVES=(436 678)
-SET_HINT=(436 732)
-FILE_FIELD=(240 786); SAVE=(371 786); OPEN=(476 786)
+# The fields panel (8, 628): rows at 10, 64, 118 and 172, 44 high.
+LOTUS_FIELD=(215 660); PLAY=(480 660)
+MOVES_FIELD=(215 714); MOVES_SET=(304 714); MIN_MOVES=(436 714)
+SET_HINT=(436 768)
+FILE_FIELD=(233 822); SAVE=(364 822); OPEN=(476 822)
 
 shot 01-start-menu
-click 270 688 && sleep 1.5 && shot 02-editor
+click 390 688 && sleep 1.5 && shot 02-editor
 
 # The level: the water barrel at column 1, row 2 pours right into a straight pipe, a corner turns the water down,
 # a second straight pipe carries it into the empty barrel at column 3, row 4.
@@ -68,6 +70,8 @@ tool water && cell_click 1 2 && sleep 0.2
 tool straight && cell_click 2 2 && sleep 0.2 && cell_click 3 3 && sleep 0.2
 tool corner && cell_click 3 2 && sleep 0.2
 tool empty && cell_click 3 4 && sleep 0.5 && shot 03-placed
+# Escape with unsaved changes only warns; the editor stays.
+key Escape && sleep 0.4 && shot 03-unsaved-warning
 # Laid at rotation 0, the corner opens right and up: two quarter turns open it left and down; one turns the lower
 # straight pipe upright.
 tool rotate && turn 3 2 && turn 3 2 && turn 3 3 && shot 04-solved
@@ -110,7 +114,7 @@ game_pid=""
 
 log="$out/data/tavrosk.log"
 echo "editor and test play messages in the log:"
-grep -E 'Set value in set value action|Hint has been set|Moves [0-9]+ has been set|Minimum moves|Level saved|already exists|Level opened|Cannot|Unable|No valid|Set hint before|Level [0-9]+ Start|Puzzle Solved|Level Complete|Level Faild' "$log" |
+grep -E 'Unsaved changes|Set value in set value action|Hint has been set|Moves [0-9]+ has been set|Minimum moves|Level saved|already exists|Level opened|Cannot|Unable|No valid|Set hint before|Level [0-9]+ Start|Test play Start|Puzzle Solved|Level Complete|Level Faild' "$log" |
   sed -E 's/^[0-9-]+ [0-9:.]+ /  /' || echo "  (none)"
 echo "back key on the menu: the game exited with code $status"
 echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png"

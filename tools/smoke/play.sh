@@ -14,11 +14,11 @@ start_game "$out"
 
 shot 1-privacy-notice
 click 270 580 && sleep 0.5                  # Play, under the notice: nothing happens
-click 376 632 && sleep 0.5 && shot 2-start-menu
+click 376 647 && sleep 0.5 && shot 2-start-menu
 click 270 580 && sleep 1.5 && shot 3-level-1
 # Level 1's solution: two quarter turns of the corner pipe at column 1, row 5.
-click 330 600 && sleep 1
-click 330 600 && sleep 9 && shot 4-win
+click 360 659 && sleep 1
+click 360 659 && sleep 9 && shot 4-win
 click 270 606 && sleep 1.5 && shot 5-level-2
 key Escape && sleep 1.5 && shot 6-menu-after-back
 

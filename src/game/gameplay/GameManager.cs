@@ -76,7 +76,7 @@ public sealed partial class GameManager : Component
         Initialize();
         Engine.Screen.Resized += FrameCamera;
         ReportEvent(LevelStartEvent, new Dictionary<string, object> { [LevelParameterName] = m_levelNumber });
-        Log.Info("Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture) + " Start");
+        Log.Info((m_isTestPlay ? TestPlayName : "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
         if (m_levelNumber == RateRequestLevel && !IsPlayerRated()) ShowRateRequest();
     }
 
@@ -167,8 +167,16 @@ public sealed partial class GameManager : Component
         return true;
     }
 
-    /// <summary>Reloads the puzzle scene; after a win the level index has already moved on.</summary>
-    public void RestartLevel() => Engine.Scenes.LoadScene(Engine.Scenes.ActiveScene.BuildIndex);
+    /// <summary>Reloads the puzzle scene; after a win the level index has already moved on. Refused while the winning
+    /// stream runs: the flowers on its way and the win screen belong to the level.</summary>
+    public void RestartLevel()
+    {
+        if (IsStreaming) return;
+        Engine.Scenes.LoadScene(Engine.Scenes.ActiveScene.BuildIndex);
+    }
+
+    /// <summary>Solved, and the stream has not yet filled the target barrel.</summary>
+    public bool IsStreaming => m_isPuzzelSolved && gameState != GameState.Compelete;
 
     public void BackToStartMenu()
     {
@@ -212,8 +220,9 @@ public sealed partial class GameManager : Component
         copy.SetActive(true);
     }
 
-    private static void ReportEvent(string eventName, Dictionary<string, object> parameters)
+    private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
+        if (m_isTestPlay) return;
         var analytics = Engine.Current.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

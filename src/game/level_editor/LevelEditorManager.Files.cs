@@ -39,6 +39,7 @@ public sealed partial class LevelEditorManager
         try
         {
             LevelDataUtility.OpenPanelAndSaveJson(m_LevelData, path);
+            MarkSaved();
             Report($"Level saved as {name}");
         }
         catch (LevelFileException e)
@@ -76,15 +77,29 @@ public sealed partial class LevelEditorManager
             Report($"Cannot open {name}: the editor takes levels of {LevelRows} rows of {LevelColumns} cells");
             return;
         }
-        TakeLevel(opened);
+        // The same hint as the edited one was recorded on this board: its recorded kinds hold for the opened level too.
+        TakeLevel(opened, HasSameHint(opened, m_LevelData) ? [.. m_HintCellTypes] : null);
+        MarkSaved();
         Report($"Level opened from {name}");
     }
 
-    /// <summary>Fills the edited level in place from <paramref name="source"/> and lays the board out from it.</summary>
-    internal void TakeLevel(LevelData source)
+    /// <summary>Fills the edited level in place from <paramref name="source"/> and lays the board out from it, with
+    /// the kinds recorded with its hint when they are known (else they come from its cells).</summary>
+    internal void TakeLevel(LevelData source, IReadOnlyList<CellType>? hintCellTypes = null)
     {
         LevelDataCopy.CopyInto(source, m_LevelData);
+        m_HintCellTypes.Clear();
+        if (hintCellTypes is not null) m_HintCellTypes.AddRange(hintCellTypes);
         LoadLevel();
+    }
+
+    private static bool HasSameHint(LevelData a, LevelData b)
+    {
+        var (hintA, hintB) = (a.Hint, b.Hint);
+        if (hintA.Length != hintB.Length) return false;
+        for (var i = 0; i < hintA.Length; i++)
+            if (!hintA[i].Equals(hintB[i])) return false;
+        return true;
     }
 
     private void WireFileControls()

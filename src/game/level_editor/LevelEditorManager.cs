@@ -60,6 +60,7 @@ public sealed partial class LevelEditorManager : Component
         m_Map.OnClickedGrid += OnClickCell;
         m_LevelData = new LevelData();
         m_LevelData.ResetMapSize(LevelRows, LevelColumns);
+        MarkSaved();
         foreach (var actionButton in m_ActionButtons)
         {
             var cellAction = actionButton.CellAction;
@@ -135,15 +136,17 @@ public sealed partial class LevelEditorManager : Component
     public void SetAdditionalMoves() =>
         SetCount(m_AdditionalMovesField, value => m_LevelData.m_AdditionalMovements = value, AdditionalMovesSetFormat, InvalidAdditionalMovesFormat);
 
-    /// <summary>Lays the board out afresh from the edited level (now with its lotus flowers), shows its moves and
-    /// rebuilds the kinds of its hint cells.</summary>
+    /// <summary>Lays the board out afresh from the edited level (now with its lotus flowers) and shows its moves. The
+    /// kinds recorded with the hint stay: taken from the cells again, they would hide a hint cell whose element has
+    /// been replaced since. Only a hint without recorded kinds gets them from its cells.</summary>
     public void LoadLevel()
     {
         m_Map.SetData(m_LevelData);
         m_MovesField.Text = m_LevelData.m_Movements.ToString(CultureInfo.InvariantCulture);
         m_AdditionalMovesField.Text = m_LevelData.m_AdditionalMovements.ToString(CultureInfo.InvariantCulture);
-        m_HintCellTypes.Clear();
         var hint = m_LevelData.Hint;
+        if (m_HintCellTypes.Count == hint.Length) return;
+        m_HintCellTypes.Clear();
         for (var i = 0; i < hint.Length; i++)
         {
             var entry = hint[i];
@@ -191,7 +194,6 @@ public sealed partial class LevelEditorManager : Component
         Report(string.Format(CultureInfo.InvariantCulture, valid ? setFormat : invalidFormat, value));
     }
 
-    /// <summary>Shows <paramref name="message"/> and writes it to the log.</summary>
     /// <summary>Shows <paramref name="message"/> in the message line and writes it to the log.</summary>
     internal void Report(string message)
     {

@@ -11,6 +11,12 @@ public sealed class CameraWork : Component
     internal float m_sizeOffset;
     internal Vector3 m_positionOffset;
 
+    // Bands of the window, in canvas units of m_Canvas, that the interface's bars keep to themselves: the board is
+    // framed in the window between them, whatever scale the canvas has.
+    internal Canvas? m_Canvas;
+    internal float m_ReservedTop;
+    internal float m_ReservedBottom;
+
     private Map? m_Map;
     private GameplayElement? m_1RowElements;
     private GameplayElement? m_2RowElements;
@@ -49,12 +55,20 @@ public sealed class CameraWork : Component
     {
         // With no element in the standard area there is nothing to frame; the camera stays where the scene put it.
         if (!m_MainCamera.IsAlive() || !m_1RowElements.IsAlive()) return;
-        m_MainCamera.Transform.Position = new Vector3(m_MiddleX, m_MiddleY, -10f) + m_positionOffset;
         var screen = Engine.Screen;
-        var aspect = (float)screen.Width / screen.Height;
+        var scale = m_Canvas.IsAlive() ? m_Canvas.Scale : 0f;
+        var top = m_ReservedTop * scale;
+        var bottom = m_ReservedBottom * scale;
+        var viewHeight = MathF.Max(1f, screen.Height - top - bottom);
+        var aspect = screen.Width / viewHeight;
         var height = MathF.Abs(m_BottomY - m_TopY) + 1f + m_sizeOffset;
         var width = MathF.Abs(m_RightX - m_LeftX) + 1f + m_sizeOffset;
-        m_MainCamera.OrthographicSize = aspect >= width / height ? height * 0.5f : height * 0.5f * (width / height / aspect);
+        var viewSize = aspect >= width / height ? height * 0.5f : height * 0.5f * (width / height / aspect);
+        var unitsPerPixel = 2f * viewSize / viewHeight;
+        m_MainCamera.OrthographicSize = viewSize * screen.Height / viewHeight;
+        // The middle of the free band lies (top - bottom) / 2 pixels below the window's middle.
+        var shift = new Vector3(0f, (top - bottom) * 0.5f * unitsPerPixel, 0f);
+        m_MainCamera.Transform.Position = new Vector3(m_MiddleX, m_MiddleY, -10f) + m_positionOffset + shift;
     }
 
     /// <summary>Scans outer × inner indexes in order and returns the first element found at the mapped (x, y).</summary>

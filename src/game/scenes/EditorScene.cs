@@ -4,23 +4,32 @@ using Pellix.Platform;
 using Pellix.Tavrosk.Art;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
+using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 using Pellix.Tavrosk.Templates;
 using static Pellix.Tavrosk.LevelEditor.EditorWidgets;
 
 namespace Pellix.Tavrosk.Scenes;
 
-/// <summary>The level editor: the board in the upper left of a 540 × 960 layout, the tool buttons beside it, the
-/// tooltip line, the fields and buttons for moves, lotus, hint, files and test play below, and the message line at
-/// the bottom.</summary>
+/// <summary>The level editor: the back button and the tooltip line along the top, the board and the tool buttons
+/// beside it, and the fields and buttons for moves, lotus, hint, files and test play with the message line either
+/// below them (a tall window) or beside them (a wide one).</summary>
 public static class EditorScene
 {
     public const string SceneName = "Editor";
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
 
-    private const float ToolWidth = 68f;
-    private const float ToolHeight = 100f;
+    // Tool buttons wide enough for the longest word of a tool's name at the smallest text size.
+    private const float ToolWidth = 92f;
+    private const float ToolHeight = 104f;
     private const float ToolGap = 8f;
+    private const float ToolIconSize = 56f;
     private const float RowHeight = 44f;
+    private const float SmallText = 18f;
+    private const float BackDiameter = 52f;
+    private const float Top = 68f;
+    private const float ToolsX = 540f - 8f - 2 * ToolWidth - ToolGap;
+    private const float BoardBottom = Top + 5 * ToolHeight + 4 * ToolGap;
     private static readonly Color PanelColor = Palette.BoardPanel;
     private static readonly Color PanelOutline = Palette.BoardRim;
     private static readonly Color ToolIdle = Palette.BoardRim;
@@ -28,19 +37,20 @@ public static class EditorScene
 
     public static void Build(Scene scene)
     {
+        var engine = Engine.Current;
         var templates = CellTapTemplates.Create();
-        var tools = EditorTools.LoadOrCreate(Engine.Current.Resources, templates);
+        var tools = EditorTools.LoadOrCreate(engine.Resources, templates);
 
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Palette.Background;
         var map = BoardBuilder.Build(templates);
 
         var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
+        canvas.MinimumScale = PuzzleStyle.MinimumScale;
         var layout = new SceneObject("Layout", canvas.Transform).AddComponent<UIElement>();
-        layout.Place(new Vector2(0.5f, 0.5f), new Vector2(540f, 960f));
         var root = layout.Transform;
 
-        var boardArea = Area(root, "Board Area", new RectF(8f, 8f, 372f, 540f));
+        var boardArea = Area(root, "Board Area", new RectF(8f, Top, ToolsX - 16f, BoardBottom - Top));
         var framing = camera.SceneObject.AddComponent<EditorBoardFraming>();
         framing.m_Camera = camera;
         framing.m_Map = map;
@@ -51,13 +61,33 @@ public static class EditorScene
         manager.m_SetLotusAction = tools.SetLotus;
         manager.m_ShowMessageDuration = 4f;
         manager.m_ActionButtons = BuildToolButtons(root, tools.All);
-        manager.m_Tooltip = Label(root, "Tooltip", "", new RectF(16f, 550f, 508f, 40f), 16f);
+        manager.m_StartMenu = SceneReferences.StartMenu(engine);
+        BuildBackButton(root, manager);
+        manager.m_Tooltip = Label(root, "Tooltip", "", new RectF(Top, 8f, 540f - Top - 8f, BackDiameter), SmallText);
         manager.m_Tooltip.Color = Palette.WaterShine;
-        BuildFields(root, manager);
-        manager.m_Message = Label(root, "Message", "", new RectF(16f, 826f, 508f, 126f), 20f, TextAlign.Center);
+        var fields = BuildFields(root, manager);
+        manager.m_Message = Label(root, "Message", "", default, 20f, TextAlign.Center);
         manager.m_Message.Color = Color.FromHex(0xFFE7B0);
         manager.m_Message.SceneObject.SetActive(false);
-        Start.BackKeyToStartMenu.Build();
+        new SceneObject("Back Key").AddComponent<EditorBackKey>().m_Editor = manager;
+
+        var arrangement = canvas.SceneObject.AddComponent<EditorLayout>();
+        arrangement.m_Canvas = canvas;
+        arrangement.m_Layout = layout;
+        arrangement.m_Fields = fields;
+        arrangement.m_Message = manager.m_Message;
+        arrangement.m_TallFields = new RectF(8f, BoardBottom + 8f, 524f, 226f);
+        arrangement.m_TallMessage = new RectF(16f, BoardBottom + 240f, 508f, 92f);
+        arrangement.m_WideFields = new RectF(548f, Top, 524f, 226f);
+        arrangement.m_WideMessage = new RectF(556f, Top + 234f, 508f, BoardBottom - Top - 234f);
+    }
+
+    private static void BuildBackButton(Transform root, LevelEditorManager manager)
+    {
+        var back = PuzzleWidgets.IconButton(root, "Back Button", BackIcon.Draw, BackDiameter);
+        PlaceAt(back.GetComponent<UIImage>()!, new RectF(8f, 8f, BackDiameter, BackDiameter));
+        back.OnClick.AddListener(ClickSound.Play);
+        back.OnClick.AddListener(() => manager.RequestLeave(LevelEditorManager.BackButtonName));
     }
 
     private static CellActionButton[] BuildToolButtons(Transform root, IReadOnlyList<ClickCellAction> tools)
@@ -65,7 +95,7 @@ public static class EditorScene
         var buttons = new CellActionButton[tools.Count];
         for (var i = 0; i < tools.Count; i++)
         {
-            var rect = new RectF(388f + i % 2 * (ToolWidth + ToolGap), 8f + i / 2 * (ToolHeight + ToolGap), ToolWidth, ToolHeight);
+            var rect = new RectF(ToolsX + i % 2 * (ToolWidth + ToolGap), Top + i / 2 * (ToolHeight + ToolGap), ToolWidth, ToolHeight);
             buttons[i] = ToolButton(root, tools[i], rect);
         }
         return buttons;
@@ -77,11 +107,13 @@ public static class EditorScene
         background.OutlineThickness = 0f;
         var buttonObject = background.SceneObject;
         var icon = new SceneObject("Icon", buttonObject.Transform).AddComponent<UIImage>();
-        PlaceAt(icon, new RectF(2f, 4f, rect.Width - 4f, rect.Width - 4f));
+        PlaceAt(icon, new RectF((rect.Width - ToolIconSize) / 2f, 4f, ToolIconSize, ToolIconSize));
         icon.Color = Color.Clear;
         icon.RaycastTarget = false;
-        var name = Label(buttonObject.Transform, "Name", tool.Name, new RectF(2f, rect.Width, rect.Width - 4f, rect.Height - rect.Width - 2f), 14f, TextAlign.Center);
+        var nameTop = ToolIconSize + 6f;
+        var name = Label(buttonObject.Transform, "Name", tool.Name, new RectF(2f, nameTop, rect.Width - 4f, rect.Height - nameTop - 2f), SmallText, TextAlign.Center);
         name.VerticalAlign = VerticalAlign.Top;
+        name.LineSpacing = 1.05f;
         var actionButton = buttonObject.AddComponent<CellActionButton>();
         actionButton.m_CellAction = tool;
         actionButton.m_Button = buttonObject.AddComponent<UIButton>();
@@ -92,9 +124,10 @@ public static class EditorScene
         return actionButton;
     }
 
-    private static void BuildFields(Transform root, LevelEditorManager manager)
+    private static UIImage BuildFields(Transform root, LevelEditorManager manager)
     {
-        var panel = Panel(root, "Fields", new RectF(8f, 592f, 524f, 226f), PanelColor, PanelOutline).Transform;
+        var panelImage = Panel(root, "Fields", default, PanelColor, PanelOutline);
+        var panel = panelImage.Transform;
         var rows = new[] { 10f, 64f, 118f, 172f };
 
         Label(panel, "Lotus Label", "Lotus value", new RectF(12f, rows[0], 150f, RowHeight), 20f);
@@ -115,9 +148,10 @@ public static class EditorScene
         manager.m_SetHint = Button(panel, "Set Hint", "Set hint", new RectF(344f, rows[2], 168f, RowHeight)).Button;
 
         Label(panel, "File Label", "File name", new RectF(12f, rows[3], 150f, RowHeight), 20f);
-        manager.m_FileNameField = Field(panel, "File Name Field", new RectF(162f, rows[3], 140f, RowHeight), "", "my_level");
-        // Wide enough for "Overwrite?", which Save turns into when the file exists.
-        (manager.m_Save, manager.m_SaveText) = Button(panel, "Save", "Save", new RectF(310f, rows[3], 106f, RowHeight), 18f);
+        manager.m_FileNameField = Field(panel, "File Name Field", new RectF(162f, rows[3], 126f, RowHeight), "", "my_level");
+        // Wide enough for "Overwrite?", which Save turns into when the file exists, at the size of the other labels.
+        (manager.m_Save, manager.m_SaveText) = Button(panel, "Save", "Save", new RectF(296f, rows[3], 120f, RowHeight));
         manager.m_Open = Button(panel, "Open", "Open", new RectF(424f, rows[3], 88f, RowHeight)).Button;
+        return panelImage;
     }
 }

@@ -21,10 +21,13 @@ public static class PuzzleScene
     public const string SceneName = "Puzzle";
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
 
-    // World units added to the framed area's width and height: room for the bars above and below the board.
-    private const float FramingMargin = 2.5f;
+    // World units added to the framed area's width and height, a little air around the board; the bars have bands
+    // of the window of their own.
+    private const float FramingMargin = 1f;
+    private const float BarGap = 6f;
     private const int FrameRate = 60;
     private const string ReplayCaption = "A replay: no lotus are paid";
+    private const string TestPlayCaption = "Lotus won (a test play keeps none)";
     // Under the top bar's wallet, at the window's right edge where no board reaches.
     private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
     private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
@@ -61,9 +64,13 @@ public static class PuzzleScene
         var hint = new SceneObject("Hint").AddComponent<Hint>();
 
         var canvasObject = new SceneObject("Canvas");
-        canvasObject.AddComponent<Canvas>();
+        var uiCanvas = canvasObject.AddComponent<Canvas>();
+        uiCanvas.MinimumScale = PuzzleStyle.MinimumScale;
         var canvas = canvasObject.Transform;
-        var title = isTestPlay ? "Test play"
+        cameraWork.m_Canvas = uiCanvas;
+        cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
+        cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
+        var title = isTestPlay ? GameManager.TestPlayName
             : isEndless ? endless!.Title
             : LevelTitle.Of(levelManager.LevelIndex, levelManager.m_levelDataList.Length);
         var topBar = TopBarBuilder.Build(canvas, title);
@@ -73,6 +80,7 @@ public static class PuzzleScene
         hint.m_messageText = MessageLineBuilder.Build(canvas);
         hint.m_reduceLutosParticle = BuildWalletBurst(topBar.WalletIcon, camera);
 
+        manager.m_isTestPlay = isTestPlay;
         manager.m_levelManager = levelManager;
         manager.m_cameraWork = cameraWork;
         manager.soundManager = SoundManagerBuilder.Build(sounds);
@@ -83,7 +91,9 @@ public static class PuzzleScene
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
         manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
-        manager.m_winMenuObject = isTestPlay ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene)
+        // It passes behind the bottom bar's dock on its way in and out.
+        manager.m_increaseStreamSpeedButton.Transform.PlaceBefore(bottomBar.Dock.Transform);
+        manager.m_winMenuObject = isTestPlay ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene, TestPlayCaption)
             : isReplay ? WinScreenBuilder.Build(canvas, "Levels", replay!.BackToLevels, ReplayCaption)
             : WinScreenBuilder.Build(canvas, "Next", manager.NextAfterWin);
         if (!isTestPlay && !isReplay) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);

@@ -23,12 +23,22 @@ public sealed class AppInfo
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Raised on the main thread with the address when opening it failed, so the game can say so.</summary>
+    public event Action<string>? UrlOpenFailed;
+
     public void OpenUrl(string url)
     {
         if (UrlOpener is null) { Log.Info($"Open URL: {url}"); return; }
         try { UrlOpener.Open(url); }
-        catch (Exception exception) { Log.Warning($"Could not open \"{url}\": {exception.Message}"); }
+        catch (Exception exception)
+        {
+            Log.Warning($"Could not open \"{url}\": {exception.Message}");
+            ReportUrlOpenFailed(url);
+        }
     }
+
+    /// <summary>The opener reports that <paramref name="url"/> could not be opened; call on the main thread.</summary>
+    public void ReportUrlOpenFailed(string url) => UrlOpenFailed?.Invoke(url);
 
     public void Quit() => QuitRequested = true;
 

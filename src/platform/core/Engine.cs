@@ -104,6 +104,18 @@ public sealed class Engine
         Lifecycle.Compact();
     }
 
+    /// <summary>Ends the game in order: components hear the pause, every open scene is destroyed (each component's
+    /// OnDestroy runs), then buffered analytics are sent. The host calls it once, when the window closes or the
+    /// process is told to stop.</summary>
+    public void Shutdown()
+    {
+        Current = this;
+        Application.SetPaused(true);
+        Scenes.UnloadAll();
+        Lifecycle.Compact();
+        Analytics.SendBufferedEvents();
+    }
+
     /// <summary>The first live, active component of type <typeparamref name="T"/> in creation order, or null.</summary>
     public T? FindObjectOfType<T>() where T : class
     {

@@ -89,6 +89,15 @@ public sealed class Transform
         SceneObject.OnParentChanged(wasActive);
     }
 
+    /// <summary>Moves this transform among its parent's children to just before <paramref name="sibling"/>, so that it
+    /// is drawn under it and takes taps after it; nothing happens when the two do not share a parent.</summary>
+    public void PlaceBefore(Transform sibling)
+    {
+        if (m_parent is null || sibling == this || sibling.m_parent != m_parent) return;
+        m_parent.m_children.Remove(this);
+        m_parent.m_children.Insert(m_parent.m_children.IndexOf(sibling), this);
+    }
+
     internal void DetachFromParent() => m_parent?.m_children.Remove(this);
 
 }

@@ -71,6 +71,17 @@ public sealed class SceneManager
                 foreach (var o in Walk(root)) yield return o;
     }
 
+    /// <summary>Destroys every open scene's objects, the shown scene's first and the survivors' last, so that each
+    /// component's OnDisable and OnDestroy run; what the game keeps on its way out is written then. Loads still
+    /// pending are dropped.</summary>
+    public void UnloadAll()
+    {
+        m_pendingLoad = null;
+        m_background = null;
+        foreach (var scene in new[] { ActiveScene, SurvivorScene })
+            foreach (var root in scene.Roots.ToArray()) root.Destroy();
+    }
+
     internal void ProcessLoads()
     {
         if (m_pendingLoad is not null)

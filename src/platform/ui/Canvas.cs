@@ -7,6 +7,10 @@ public sealed class Canvas : Component
     public float ReferenceWidth { get; set; } = 540f;
     public float ReferenceHeight { get; set; } = 960f;
 
+    /// <summary>The scale never drops below this, so text stays readable on a window much wider than tall or much
+    /// shorter than the reference; the layout then has less room in canvas units and must fit it by its anchors.</summary>
+    public float MinimumScale { get; set; }
+
     /// <summary>Canvases with higher orders are drawn later and take taps first. Below 0 the canvas is a backdrop:
     /// drawn behind the world, and it takes only the taps that no collider took.</summary>
     public int SortOrder { get; set; }
@@ -19,7 +23,7 @@ public sealed class Canvas : Component
         get
         {
             var screen = Engine.Screen;
-            return MathF.Max(0.01f, MathF.Min(screen.Width / ReferenceWidth, screen.Height / ReferenceHeight));
+            return MathF.Max(MathF.Max(0.01f, MinimumScale), MathF.Min(screen.Width / ReferenceWidth, screen.Height / ReferenceHeight));
         }
     }
 

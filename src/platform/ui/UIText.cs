@@ -18,6 +18,12 @@ public sealed class UIText : UIElement
 
     public float LineSpacing { get; set; } = 1.15f;
 
+    /// <summary>A rounded panel filling the rectangle behind the text, fading with the text's own alpha; clear by
+    /// default. It lets a message stand over whatever lies under it.</summary>
+    public Color BackingColor { get; set; } = Color.Clear;
+
+    public float BackingRadius { get; set; }
+
     /// <summary>When set, lines break only at '\n', and text wider than the rectangle is drawn smaller to fit it.</summary>
     public bool ShrinkToFit { get; set; }
 
@@ -29,6 +35,7 @@ public sealed class UIText : UIElement
     {
         if (Text.Length == 0 || Color.A <= 0) return;
         var rect = Rect;
+        if (BackingColor.A > 0) draw.FillRoundedRect(rect, BackingRadius, BackingColor.WithAlpha(BackingColor.A * Color.A));
         var wrapFor = (Text, FontSize, rect.Width, (IDraw?)draw);
         if (wrapFor != m_wrappedFor)
         {
@@ -84,9 +91,25 @@ public sealed class UIText : UIElement
                     current = word;
                 }
                 else current = candidate;
+                while (current.Length > 1 && draw.MeasureText(current, fontSize).X > width)
+                {
+                    var cut = CutPoint(draw, current, fontSize, width);
+                    lines.Add(current[..cut]);
+                    current = current[cut..];
+                }
             }
             lines.Add(current);
         }
         return lines;
+    }
+
+    /// <summary>Where to cut a word longer than the line (a file path): after its last '/' that fits, else after the
+    /// last character that fits; never before the first character.</summary>
+    private static int CutPoint(IDraw draw, string word, float fontSize, float width)
+    {
+        var fits = 1;
+        while (fits < word.Length && draw.MeasureText(word[..(fits + 1)], fontSize).X <= width) fits++;
+        var slash = word.LastIndexOf('/', fits - 1);
+        return slash > 0 ? slash + 1 : fits;
     }
 }

@@ -14,17 +14,23 @@ public sealed class TestPlaySession : DataAsset
 {
     public const string ResourcePath = "LevelEditor/TestPlaySession";
     public const string NoHintMessage = "Set hint before Play: the game takes only levels with a hint";
+    public const string NoWaterBarrelMessage = "Place a water barrel before Play: without one no water runs";
 
     private readonly Engine m_engine;
     private readonly LevelData m_editedLevel;
     private readonly string m_fileName;
+    private readonly CellType[] m_hintCellTypes;
+    private readonly string m_savedLevelJson;
     private readonly IDisposable m_scratchLayer;
 
-    private TestPlaySession(Engine engine, LevelData editedLevel, string fileName)
+    private TestPlaySession(Engine engine, LevelEditorManager editor)
     {
         m_engine = engine;
-        m_editedLevel = editedLevel;
-        m_fileName = fileName;
+        m_editedLevel = editor.LevelData;
+        m_fileName = editor.m_FileNameField.Text;
+        m_hintCellTypes = [.. editor.HintCellTypes];
+        m_savedLevelJson = editor.SavedLevelJson;
+        var editedLevel = m_editedLevel;
         var played = new LevelData();
         LevelDataCopy.CopyInto(editedLevel, played);
         Levels = new LevelDataList { m_levelDatas = [new LevelDataReference(played)], m_CycleCount = 1 };
@@ -39,19 +45,22 @@ public sealed class TestPlaySession : DataAsset
     public static TestPlaySession? Find(Engine engine) => engine.Resources.Load<TestPlaySession>(ResourcePath);
 
     /// <summary>Starts a test play of <paramref name="editor"/>'s level and asks for the puzzle scene; a level without
-    /// a hint is refused with a message, since the game reports such a level as faulty.</summary>
+    /// a hint or without a water barrel is refused with a message, since the game cannot play it.</summary>
     public static void Play(LevelEditorManager editor)
     {
-        if (editor.LevelData.Hint.Length == 0)
+        var refusal = editor.LevelData.Hint.Length == 0 ? NoHintMessage
+            : !HasWaterBarrel(editor.LevelData) ? NoWaterBarrelMessage
+            : null;
+        if (refusal is not null)
         {
-            editor.Report(NoHintMessage);
+            editor.Report(refusal);
             return;
         }
         var engine = Engine.Current;
         // Play pressed again before the puzzle has come up starts over with the level as it is now.
         var earlier = Find(engine);
         if (earlier.IsAlive()) earlier.Destroy();
-        engine.Resources.Register(ResourcePath, new TestPlaySession(engine, editor.LevelData, editor.m_FileNameField.Text));
+        engine.Resources.Register(ResourcePath, new TestPlaySession(engine, editor));
         SceneReferences.Puzzle(engine).LoadScene();
     }
 
@@ -69,8 +78,17 @@ public sealed class TestPlaySession : DataAsset
         Destroy();
         var editor = m_engine.FindObjectOfType<LevelEditorManager>();
         if (!editor.IsAlive()) return;
-        editor.TakeLevel(m_editedLevel);
+        editor.TakeLevel(m_editedLevel, m_hintCellTypes);
         // The rebuilt editor starts with an empty name, and Save after a test play would ask for one again.
         editor.m_FileNameField.Text = m_fileName;
+        editor.SavedLevelJson = m_savedLevelJson;
+    }
+
+    private static bool HasWaterBarrel(LevelData level)
+    {
+        for (var row = 0; row < LevelEditorManager.LevelRows; row++)
+            for (var column = 0; column < LevelEditorManager.LevelColumns; column++)
+                if (level.GetCell(row, column).m_Type == CellType.WaterBarrel) return true;
+        return false;
     }
 }

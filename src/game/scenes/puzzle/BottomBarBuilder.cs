@@ -6,22 +6,30 @@ using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The bar along the bottom: the sound and vibration switches on the left, undo, restart and the hint button
-/// with its price on the right.</summary>
+/// <summary>The bar along the bottom, on a dock across the window: the sound and vibration switches on the left, undo,
+/// restart and the hint button with its price on the right. What is placed before the dock (the speed-up button)
+/// passes behind it.</summary>
 internal static class BottomBarBuilder
 {
-    private const float Bottom = 24f;
+    public const float Bottom = 24f;
+    public const float Gap = 14f;
+    public const float HintWidth = 156f;
     private const float RoundDiameter = 64f;
-    private const float Gap = 14f;
-    private static readonly Vector2 HintSize = new(156f, 72f);
+    private static readonly Vector2 HintSize = new(HintWidth, 72f);
     private static readonly Vector2 BottomLeft = new(0f, 1f);
     private static readonly Vector2 BottomRight = new(1f, 1f);
 
     /// <summary>Height of the bar from the window's bottom edge.</summary>
     public const float Height = Bottom + 72f;
 
+    /// <summary>Height of the dock under the bar, from the window's bottom edge.</summary>
+    public const float DockHeight = Height + 12f;
+
+    private const float DockRadius = 26f;
+
     public static BottomBar Build(Transform canvas, GameManager manager, Hint hint)
     {
+        var dock = BuildDock(canvas);
         PlaceRound(SwitchButtons.Sound(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin);
         PlaceRound(SwitchButtons.Vibration(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin + RoundDiameter + Gap);
 
@@ -35,7 +43,23 @@ internal static class BottomBarBuilder
         undo.OnClick.AddListener(ClickSound.Play);
         undo.OnClick.AddListener(() => manager.Undo());
 
-        return new BottomBar(restart, undo, BuildHintButton(canvas, hint));
+        return new BottomBar(restart, undo, BuildHintButton(canvas, hint), dock);
+    }
+
+    private static UIImage BuildDock(Transform canvas)
+    {
+        var dock = new SceneObject("Bottom Dock", canvas).AddComponent<UIImage>();
+        dock.AnchorMin = new Vector2(0f, 1f);
+        dock.AnchorMax = new Vector2(1f, 1f);
+        dock.Pivot = new Vector2(0.5f, 0f);
+        // Reaching past the window's bottom edge by its corner radius, so only its top corners are round.
+        dock.Size = new Vector2(0f, DockHeight + DockRadius);
+        dock.AnchoredPosition = new Vector2(0f, -DockHeight);
+        dock.Color = PuzzleStyle.Dock;
+        dock.CornerRadius = DockRadius;
+        dock.OutlineColor = PuzzleStyle.CardEdge;
+        dock.OutlineThickness = 1.5f;
+        return dock;
     }
 
     private static UIButton BuildHintButton(Transform canvas, Hint hint)

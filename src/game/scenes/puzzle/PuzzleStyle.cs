@@ -11,6 +11,8 @@ internal static class PuzzleStyle
     public static readonly Color TextShadow = Color.FromHex(0x04111B, 0.45f);
 
     public static readonly Color Card = Color.FromHex(0x08192A, 0.5f);
+    // Opaque: the speed-up button hides behind it.
+    public static readonly Color Dock = Color.FromHex(0x0C2132);
     public static readonly Color CardEdge = Color.FromHex(0xFFFFFF, 0.14f);
     public static readonly Color RoundButton = Color.FromHex(0x1C4A66);
     public static readonly Color RoundButtonEdge = Color.FromHex(0x5FA7C8, 0.55f);
@@ -31,9 +33,11 @@ internal static class PuzzleStyle
 
     public const float TitleSize = 34f;
     public const float NumberSize = 34f;
-    public const float CaptionSize = 17f;
+    public const float CaptionSize = 18f;
     public const float ButtonTextSize = 28f;
-    public const float MessageSize = 24f;
+
+    /// <summary>The smallest text is 18 units; the canvas never scales below 12 pixels for it.</summary>
+    public const float MinimumScale = 12f / 18f;
 
     /// <summary>Gap between the window's edge and the bars.</summary>
     public const float Margin = 20f;

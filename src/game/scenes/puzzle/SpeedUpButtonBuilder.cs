@@ -6,14 +6,15 @@ using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
 /// <summary>The speed-up button: hidden below the window's bottom edge until the winning stream starts, then it
-/// slides up above the bottom bar; a press runs the stream three times as fast and sends the button away.</summary>
+/// slides up from behind the bottom bar's dock to stand above it; a press runs the stream three times as fast and
+/// sends the button away.</summary>
 internal static class SpeedUpButtonBuilder
 {
     public const int StreamSpeed = 3;
     private static readonly Vector2 Size = new(190f, 58f);
 
     /// <summary>Distance of the shown button's top edge from the window's bottom edge.</summary>
-    public const float Top = BottomBarBuilder.Height + 16f + 58f;
+    public const float Top = BottomBarBuilder.DockHeight + 10f + 58f;
 
     public static SceneObject Build(Transform canvas, GameManager manager)
     {

@@ -15,6 +15,9 @@ internal static class TopBarBuilder
     private const float WalletWidth = 140f;
     private const float CardGap = 12f;
 
+    /// <summary>Height of the bar from the window's top edge.</summary>
+    public const float Height = Top + CardHeight;
+
     private static readonly Vector2 TopLeft = new(0f, 0f);
     private static readonly Vector2 TopRight = new(1f, 0f);
 

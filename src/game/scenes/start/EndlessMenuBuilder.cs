@@ -35,8 +35,8 @@ internal static class EndlessMenuBuilder
         field.CharacterLimit = 8;
         menu.m_seedField = field;
 
-        var message = PuzzleWidgets.Label(canvas, "Endless Message", "", 20f, PuzzleStyle.SoftText);
-        message.Place(Middle, new Vector2(rowWidth + 60f, 30f), new Vector2(0f, MessageOffset));
+        var message = PuzzleWidgets.Label(canvas, "Endless Message", "", 24f, PuzzleStyle.SoftText);
+        message.Place(Middle, new Vector2(rowWidth + 60f, 34f), new Vector2(0f, MessageOffset));
         menu.m_message = message;
         return endless;
     }

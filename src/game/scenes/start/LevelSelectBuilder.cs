@@ -12,8 +12,9 @@ internal static class LevelSelectBuilder
 {
     public const int Columns = 5;
     public const int Rows = 5;
-    private const float SlotSize = 84f;
-    private const float SlotGap = 12f;
+    // Wide enough for "12 moves" at the smallest text size.
+    private const float SlotSize = 92f;
+    private const float SlotGap = 8f;
     private const float GridTop = 104f;
     private static readonly Vector2 PanelSize = new(520f, 690f);
     private static readonly Color Solved = Color.FromHex(0x2B6F8F);
@@ -21,7 +22,12 @@ internal static class LevelSelectBuilder
 
     public static LevelSelect Build(Transform canvas, Action click)
     {
-        var (overlay, panel) = PuzzleWidgets.Overlay(canvas, "Level Grid", PanelSize);
+        // A canvas of its own, over the menu: it never scales below 12 pixels for the slots' notes, and the panel
+        // still fits a window 500 high at that scale, where the menu itself needs a smaller one.
+        var gridCanvas = new SceneObject("Level Grid Canvas").AddComponent<Canvas>();
+        gridCanvas.MinimumScale = PuzzleStyle.MinimumScale;
+        gridCanvas.SortOrder = 1;
+        var (overlay, panel) = PuzzleWidgets.Overlay(gridCanvas.Transform, "Level Grid", PanelSize);
         var select = canvas.SceneObject.AddComponent<LevelSelect>();
         select.m_overlay = overlay;
         select.m_levels = GameLevels.Get(Engine.Current);
@@ -69,7 +75,7 @@ internal static class LevelSelectBuilder
         image.OutlineThickness = 1.5f;
         var number = PuzzleWidgets.Label(slotObject.Transform, "Number", "", 32f, PuzzleStyle.Text);
         number.Place(new Vector2(0.5f, 0f), new Vector2(SlotSize, 40f), new Vector2(0f, 12f));
-        var note = PuzzleWidgets.Label(slotObject.Transform, "Note", "", 16f, PuzzleStyle.SoftText);
+        var note = PuzzleWidgets.Label(slotObject.Transform, "Note", "", 18f, PuzzleStyle.SoftText);
         note.Place(new Vector2(0.5f, 1f), new Vector2(SlotSize, 24f), new Vector2(0f, -10f));
         var padlock = PuzzleWidgets.Icon(slotObject.Transform, "Lock", LockIcon.Draw);
         padlock.Place(new Vector2(0.5f, 1f), new Vector2(30f, 30f), new Vector2(0f, -6f));

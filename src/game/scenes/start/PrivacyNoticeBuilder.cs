@@ -11,7 +11,7 @@ internal static class PrivacyNoticeBuilder
 {
     public const string TextFile = "privacy.html";
     private const int AboveEverything = 100;
-    private static readonly Vector2 PanelSize = new(460f, 440f);
+    private static readonly Vector2 PanelSize = new(460f, 470f);
     private static readonly Vector2 ButtonSize = new(196f, 68f);
 
     private const string Body = "Tavrosk keeps your progress, your settings and a short record of the levels you play "
@@ -25,13 +25,16 @@ internal static class PrivacyNoticeBuilder
         var canvasObject = new SceneObject("Privacy Canvas");
         canvasObject.AddComponent<Canvas>().SortOrder = AboveEverything;
         var (notice, panel) = PuzzleWidgets.Overlay(canvasObject.Transform, "Privacy Notice", PanelSize);
+        // The notice comes before the menu: no button of it shows, not even along the panel's edges.
+        notice.GetComponent<UIImage>()!.Color = PuzzleStyle.Dim.WithAlpha(1f);
         var manager = canvasObject.AddComponent<PrivacyManager>();
         manager.m_privacyUI = notice;
 
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Your privacy", 38f, PuzzleStyle.Text);
         title.Place(new Vector2(0.5f, 0f), new Vector2(400f, 50f), new Vector2(0f, 36f));
-        var body = PuzzleWidgets.Label(panel.Transform, "Body", Body, 23f, PuzzleStyle.SoftText);
-        body.Place(new Vector2(0.5f, 0f), new Vector2(384f, 200f), new Vector2(0f, 104f));
+        var body = PuzzleWidgets.Label(panel.Transform, "Body", Body, 24f, PuzzleStyle.SoftText);
+        body.Place(new Vector2(0.5f, 0f), new Vector2(404f, 250f), new Vector2(0f, 100f));
+        manager.m_bodyText = body;
         body.VerticalAlign = VerticalAlign.Top;
         body.LineSpacing = 1.3f;
 
