@@ -77,7 +77,10 @@ internal static class DesktopHost
             engine.Audio.Backend = audio;
             engine.Scenes.LoadScene(scene);
 
-            var loop = new GameLoop(engine, new RaylibDraw(font), audio);
+            using var frameLog = FrameLog.Open();
+            using var draw = new RaylibDraw(font, frameLog?.Fragments);
+            var loop = new GameLoop(engine, draw, audio);
+            if (frameLog is not null) loop.FrameDrawn += frameLog.FrameDrawn;
             loop.FirstFrameDrawn += () =>
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start.");
             try { loop.Run(options.Frames, options.ScreenshotPath); }

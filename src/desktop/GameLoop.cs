@@ -26,6 +26,9 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
     /// <summary>Raised once, after the first frame reached the screen.</summary>
     public event Action? FirstFrameDrawn;
 
+    /// <summary>Raised after every frame that reached the screen.</summary>
+    public event Action? FrameDrawn;
+
     /// <summary>Runs until the window closes, the game quits, or <paramref name="frames"/> frames were drawn; the last
     /// frame is saved to <paramref name="screenshotPath"/> when given.</summary>
     public void Run(int? frames, string? screenshotPath)
@@ -60,6 +63,7 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
             var last = frames is not null && drawn + 1 >= frames;
             DrawFrame(last ? screenshotPath : null);
             if (++drawn == 1) FirstFrameDrawn?.Invoke();
+            FrameDrawn?.Invoke();
             if (last) return;
         }
         // Closed before a fixed frame count ended, or run without one: the screenshot shows the final state.
@@ -69,9 +73,11 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
     private void DrawFrame(string? screenshotPath)
     {
         Raylib.BeginDrawing();
+        draw.BeginFrame();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         m_drawer.Draw(engine, draw);
         if (screenshotPath is not null) Screenshot.Save(screenshotPath);
+        draw.EndFrame();
         Raylib.EndDrawing();
     }
 

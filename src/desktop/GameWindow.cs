@@ -24,7 +24,8 @@ internal static class GameWindow
     {
         // raylib's own start-up chatter stays quiet; its errors still show.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
+        // No multisampling: the shapes' shader smooths their edges (see SmoothShapeShader) for a fraction of the cost.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         if (!Raylib.IsWindowReady()) return false;
         Raylib.SetWindowMinSize(MinimumWidth, MinimumHeight);

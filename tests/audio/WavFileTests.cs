@@ -28,6 +28,28 @@ public sealed class WavFileTests : IDisposable
             Assert.InRange(clip.Samples[i], expected[i] - 1e-4f, expected[i] + 1e-4f);
     }
 
+    [Fact]
+    public void SamplesAreReadWhenFirstAskedForAndAFileGoneByThenIsASilentClip()
+    {
+        var kept = Path.Combine(m_folder, "kept.wav");
+        var gone = Path.Combine(m_folder, "gone.wav");
+        WavFile.Write(kept, [0.25f, -0.25f, 0.5f], 8000);
+        WavFile.Write(gone, [0.25f, -0.25f, 0.5f], 8000);
+        var keptClip = WavFile.Read(kept);
+        var goneClip = WavFile.Read(gone);
+        using var log = new LogCapture();
+
+        // Opened, not decoded: what a clip needs before it plays comes from the file's layout alone.
+        File.WriteAllBytes(kept, File.ReadAllBytes(kept).AsSpan(0, 44 + 2).ToArray().Concat(Int16(8192, 16384)).ToArray());
+        File.Delete(gone);
+
+        Assert.Equal(3, keptClip.SampleCount);
+        Assert.Equal(3 / 8000f, goneClip.Length);
+        Assert.Equal([0.25f, 0.25f, 0.5f], keptClip.Samples.Select(s => MathF.Round(s, 3)));
+        Assert.Empty(goneClip.Samples);
+        Assert.Contains(log.Messages(LogLevel.Warning), m => m.Contains("gone.wav", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, byte[], float[]> SupportedFiles => new()
     {
         {

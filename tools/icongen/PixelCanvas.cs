@@ -71,6 +71,17 @@ internal sealed class PixelCanvas : IDraw
         });
     }
 
+    public void FillStrip(Vector2 from, Vector2 to, float width, Color color) => Line(from, to, width, color);
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        if (points.Length < 3) return;
+        var corners = points.ToArray();
+        var min = corners.Aggregate(Vector2.Min);
+        var max = corners.Aggregate(Vector2.Max);
+        Fill(new RectF(min.X, min.Y, max.X - min.X, max.Y - min.Y), color, point => Encloses(corners, point));
+    }
+
     public void Line(Vector2 from, Vector2 to, float thickness, Color color)
     {
         var along = to - from;
@@ -85,6 +96,18 @@ internal sealed class PixelCanvas : IDraw
             var t = Vector2.Dot(offset, direction);
             return t >= 0 && t <= length && MathF.Abs(Cross(direction, offset)) <= thickness / 2f;
         });
+    }
+
+    // Even-odd: a ray to the right from the point crosses the outline an odd number of times.
+    private static bool Encloses(Vector2[] corners, Vector2 point)
+    {
+        var inside = false;
+        for (int i = 0, j = corners.Length - 1; i < corners.Length; j = i++)
+        {
+            var (a, b) = (corners[i], corners[j]);
+            if ((a.Y > point.Y) != (b.Y > point.Y) && point.X < a.X + (point.Y - a.Y) * (b.X - a.X) / (b.Y - a.Y)) inside = !inside;
+        }
+        return inside;
     }
 
     public void Text(string text, Vector2 position, float size, Color color) =>

@@ -25,7 +25,7 @@ public sealed class ChannelRenderer : Renderer
 
     public override void Draw(IDraw draw)
     {
-        var shadow = Upright.ToLocal(Transform, s_shadowOffset);
+        var shadow = Path.ShadowOffset(Upright.ToLocal(Transform, s_shadowOffset));
         var flange = FlangeLength / MathF.Max(Path.Length, 0.01f);
         Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.Shadow, shadow);
         FillFlanges(draw, flange, FlangeWidth, Palette.Shadow, shadow);

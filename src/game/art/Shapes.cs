@@ -3,7 +3,7 @@ using Pellix.Platform;
 
 namespace Pellix.Tavrosk.Art;
 
-/// <summary>Shapes the drawing interface does not have, built from its triangles and circles.</summary>
+/// <summary>Shapes the drawing interface does not have, built from its polygons and lines.</summary>
 public static class Shapes
 {
     private const int PetalSegments = 10;
@@ -14,21 +14,20 @@ public static class Shapes
         var radians = float.DegreesToRadians(angle);
         var along = new Vector2(MathF.Cos(radians), MathF.Sin(radians));
         var across = new Vector2(-along.Y, along.X);
-        var previousLeft = root;
-        var previousRight = root;
-        for (var i = 1; i <= PetalSegments; i++)
+        // The outline: root, up the left side to the tip, back down the right side.
+        Span<Vector2> outline = stackalloc Vector2[2 * PetalSegments];
+        outline[0] = root;
+        outline[PetalSegments] = root + along * length;
+        for (var i = 1; i < PetalSegments; i++)
         {
             var t = (float)i / PetalSegments;
             // Fuller toward the tip than a plain lens, like a lotus petal.
             var half = width / 2f * MathF.Sin(MathF.PI * MathF.Pow(t, 0.8f));
             var centre = root + along * (length * t);
-            var left = centre + across * half;
-            var right = centre - across * half;
-            draw.FillTriangle(previousLeft, left, right, color);
-            draw.FillTriangle(previousLeft, right, previousRight, color);
-            previousLeft = left;
-            previousRight = right;
+            outline[i] = centre + across * half;
+            outline[2 * PetalSegments - i] = centre - across * half;
         }
+        draw.FillPolygon(outline, color);
     }
 
     /// <summary>A horizontal line across a circle, as long as the circle is wide at that height.</summary>

@@ -9,16 +9,12 @@ public sealed class StraightChannel : ChannelPath
     private readonly Vector2 m_a;
     private readonly Vector2 m_b;
     private readonly float m_length;
-    // Bands are drawn every frame; the direction they lie in never changes.
-    private readonly Matrix3x2 m_alongAToB;
 
     public StraightChannel(Vector2 a, Vector2 b)
     {
         m_a = a;
         m_b = b;
-        var along = b - a;
-        m_length = along.Length();
-        m_alongAToB = Matrix3x2.CreateRotation(MathF.Atan2(along.Y, along.X));
+        m_length = Vector2.Distance(a, b);
     }
 
     /// <summary>Through the whole cell along local x: A is the left end, B the right.</summary>
@@ -28,11 +24,17 @@ public sealed class StraightChannel : ChannelPath
 
     public override float Length => m_length;
 
+    public override Vector2 ShadowOffset(Vector2 offset)
+    {
+        if (m_length <= 0f) return offset;
+        var along = (m_b - m_a) / m_length;
+        return offset - along * Vector2.Dot(offset, along);
+    }
+
     public override void FillBand(IDraw draw, float from, float to, float width, Color color, Vector2 offset = default)
     {
         if (to <= from) return;
-        draw.PushTransform(m_alongAToB * Matrix3x2.CreateTranslation(m_a + offset));
-        draw.FillRect(new RectF(m_length * from, -width / 2f, m_length * (to - from), width), color);
-        draw.PopTransform();
+        // Cut square at both ends: the band meets the next cell's band or arc there without a seam.
+        draw.FillStrip(PointAt(from) + offset, PointAt(to) + offset, width, color);
     }
 }

@@ -137,7 +137,7 @@ public sealed partial class GameManager
         if (particleCollidePipeEffect is not null)
         {
             var offset = new Vector3(MathF.Abs(current.x + previous.x) * 0.5f, -MathF.Abs(current.y + previous.y) * 0.5f, 0f);
-            SceneObject.Instantiate(particleCollidePipeEffect, map.Transform.Position + offset, 0f);
+            SceneObject.InstantiatePooled(particleCollidePipeEffect, map.Transform.Position + offset, 0f);
         }
         if (soundManager.IsAlive()) soundManager.PlayCollideSound();
     }

@@ -126,7 +126,7 @@ public sealed partial class GameManager : Component
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
         if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
-        if (particleClickEffect is not null) SceneObject.Instantiate(particleClickEffect, element.Transform.Position, 0f);
+        if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
         element.Rotate(m_rotateCompleted, TurnSeconds);
         RememberTurn(element);
         PlayerRotatePipe();

@@ -1,5 +1,6 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Art;
+using Pellix.Tavrosk.Templates.Effects;
 
 namespace Pellix.Tavrosk.Templates;
 
@@ -32,6 +33,7 @@ public static class LotusTemplate
         burst.Gravity = new System.Numerics.Vector2(0f, -1.2f);
         burst.StartColor = Palette.PetalLight;
         burst.EndColor = Palette.Petal.WithAlpha(0f);
+        PooledEffect.Keep(root, null, burst);
         return root;
     });
 }

@@ -47,6 +47,17 @@ public sealed class Animator : Component
 
     protected internal override bool KeepsFramesRunning => IsPlaying && Speed != 0f;
 
+    // Every event's receivers are bound as the object is made (a stream animator is enabled only when the water comes),
+    // so that playing allocates nothing.
+    protected internal override void OnCreate()
+    {
+        foreach (var clip in m_states.Values)
+        {
+            var events = clip.Events;
+            for (var i = 0; i < events.Count; i++) ReceiversOf(events[i].OperationName);
+        }
+    }
+
     protected internal override void OnFrame()
     {
         if (m_playing is null || m_time >= m_playing.Length) return;
@@ -79,6 +90,18 @@ public sealed class Animator : Component
 
     private void SendToComponents(string operationName)
     {
+        foreach (var (component, operation) in ReceiversOf(operationName))
+        {
+            if (component.IsDestroyed) continue;
+            try { operation(); }
+            catch (Exception exception) { Log.Exception(exception, component); }
+        }
+    }
+
+    /// <summary>The components' operations an event of this name calls, bound once for the object's components as
+    /// they are now.</summary>
+    private (Component Component, Action Operation)[] ReceiversOf(string operationName)
+    {
         var owner = SceneObject;
         if (m_receiversVersion != owner.ComponentVersion)
         {
@@ -90,11 +113,6 @@ public sealed class Animator : Component
             receivers = AnimationEventReceivers.Find(owner, operationName);
             m_receivers[operationName] = receivers;
         }
-        foreach (var (component, operation) in receivers)
-        {
-            if (component.IsDestroyed) continue;
-            try { operation(); }
-            catch (Exception exception) { Log.Exception(exception, component); }
-        }
+        return receivers;
     }
 }

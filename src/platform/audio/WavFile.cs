@@ -14,13 +14,15 @@ public static class WavFile
     private const ushort FormatFloat = 3;
     private const ushort FormatExtensible = 0xFFFE;
 
-    /// <summary>Loads a WAV file; the clip is named after the file without its extension.</summary>
+    /// <summary>Opens a WAV file; the clip is named after the file without its extension. Only the file's layout is
+    /// read here; its samples are decoded when the clip is first played, so sounds not yet heard cost neither time
+    /// nor memory.</summary>
     /// <exception cref="InvalidDataException">The file is damaged or uses an unsupported format.</exception>
     public static AudioClip Read(string path)
     {
-        var bytes = File.ReadAllBytes(path);
-        var (samples, sampleRate) = Decode(bytes, path);
-        return new AudioClip(Path.GetFileNameWithoutExtension(path), samples, sampleRate);
+        var (format, dataOffset, dataSize) = ReadLayout(path);
+        return new AudioClip(Path.GetFileNameWithoutExtension(path), dataSize / format.BlockAlign, format.SampleRate,
+            () => DecodeData(path, format, dataOffset, dataSize));
     }
 
     /// <summary>Writes samples (clamped to -1..1) as a 16-bit mono PCM WAV file.</summary>
@@ -54,37 +56,67 @@ public static class WavFile
         File.WriteAllBytes(path, bytes);
     }
 
-    private static (float[] Samples, int SampleRate) Decode(byte[] bytes, string path)
+    /// <summary>The format and where the samples lie, read chunk header by chunk header without the samples.</summary>
+    private static (Format Format, long DataOffset, int DataSize) ReadLayout(string path)
     {
-        var file = bytes.AsSpan();
-        if (file.Length < 12 || !HasId(file, 0, "RIFF") || !HasId(file, 8, "WAVE"))
+        using var file = File.OpenRead(path);
+        var length = file.Length;
+        Span<byte> header = stackalloc byte[12];
+        if (length < 12 || file.ReadAtLeast(header, 12, throwOnEndOfStream: false) < 12 || !HasId(header, 0, "RIFF") || !HasId(header, 8, "WAVE"))
             throw Damaged(path, "is not a RIFF/WAVE file");
 
         Format? format = null;
-        int dataOffset = -1, dataSize = 0;
-        int offset = 12;
+        long dataOffset = -1;
+        int dataSize = 0;
+        long offset = 12;
+        Span<byte> chunkHeader = stackalloc byte[8];
         // A trailing fragment shorter than a chunk header cannot hold anything useful, so it ends the scan.
-        while (offset + 8 <= file.Length)
+        while (offset + 8 <= length)
         {
-            string id = Encoding.ASCII.GetString(file.Slice(offset, 4));
-            uint size = BinaryPrimitives.ReadUInt32LittleEndian(file[(offset + 4)..]);
-            int body = offset + 8;
-            if (size > (uint)(file.Length - body))
-                throw Damaged(path, $"is truncated: chunk '{id}' declares {size} bytes but only {file.Length - body} remain");
+            file.Position = offset;
+            file.ReadExactly(chunkHeader);
+            string id = Encoding.ASCII.GetString(chunkHeader[..4]);
+            uint size = BinaryPrimitives.ReadUInt32LittleEndian(chunkHeader[4..]);
+            long body = offset + 8;
+            if (size > length - body)
+                throw Damaged(path, $"is truncated: chunk '{id}' declares {size} bytes but only {length - body} remain");
 
-            if (id == "fmt " && format is null) format = ReadFormat(file.Slice(body, (int)size), path);
+            if (id == "fmt " && format is null)
+            {
+                // The fields read lie in the first 26 bytes; an extensible header is longer.
+                var chunk = new byte[Math.Min(size, 64u)];
+                file.ReadExactly(chunk);
+                format = ReadFormat(chunk, path);
+            }
             else if (id == "data" && dataOffset < 0) (dataOffset, dataSize) = (body, (int)size);
 
             // Chunks are padded to an even length.
-            offset = body + (int)size + (int)(size & 1);
+            offset = body + size + (size & 1);
         }
 
         if (format is not { } fmt) throw Damaged(path, "has no 'fmt ' chunk");
         if (dataOffset < 0) throw Damaged(path, "has no 'data' chunk");
         if (dataSize % fmt.BlockAlign != 0)
             throw Damaged(path, $"has a 'data' chunk of {dataSize} bytes, not a whole number of {fmt.BlockAlign}-byte frames");
+        return (fmt, dataOffset, dataSize);
+    }
 
-        return (ToMono(file.Slice(dataOffset, dataSize), fmt), fmt.SampleRate);
+    /// <summary>The samples, read when first needed; a file gone or changed since it was opened is a silent clip.</summary>
+    private static float[] DecodeData(string path, Format format, long dataOffset, int dataSize)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            var data = new byte[dataSize];
+            file.Position = dataOffset;
+            file.ReadExactly(data);
+            return ToMono(data, format);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Sound '{path}' could not be read ({exception.Message}); it stays silent.");
+            return [];
+        }
     }
 
     private readonly record struct Format(ushort Tag, int Channels, int SampleRate, int BitsPerSample)

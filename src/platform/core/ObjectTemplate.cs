@@ -4,6 +4,7 @@ namespace Pellix.Platform;
 public sealed class ObjectTemplate : EngineObject
 {
     private readonly Func<Transform?, SceneObject> m_build;
+    private readonly Stack<SceneObject> m_released = new();
 
     public ObjectTemplate(string name, Func<Transform?, SceneObject> build)
     {
@@ -14,4 +15,14 @@ public sealed class ObjectTemplate : EngineObject
     /// <summary>Builds one copy; callers use <see cref="SceneObject.Instantiate(ObjectTemplate, Transform?)"/>,
     /// which delays the copy's OnCreate calls until it is complete.</summary>
     internal SceneObject Create(Transform? parent) => m_build(parent);
+
+    /// <summary>A released copy still in its scene, or null; copies destroyed with their scene are dropped.</summary>
+    internal SceneObject? TakeReleased()
+    {
+        while (m_released.TryPop(out var copy))
+            if (copy.IsAlive()) return copy;
+        return null;
+    }
+
+    internal void PutBack(SceneObject copy) => m_released.Push(copy);
 }

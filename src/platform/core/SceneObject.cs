@@ -7,7 +7,7 @@ namespace Pellix.Platform;
 /// frame; OnDisable when deactivated; OnDestroy when destroyed. Objects built inside a template or scene builder
 /// get their OnCreate calls only once the whole build is done, parents before children.
 /// </remarks>
-public sealed class SceneObject : EngineObject
+public sealed partial class SceneObject : EngineObject
 {
     private readonly List<Component> m_components = new();
     private bool m_activeSelf = true;

@@ -9,4 +9,10 @@ public abstract class Renderer : Component
 
     /// <summary>Draws in local space.</summary>
     public abstract void Draw(IDraw draw);
+
+    /// <summary>What this renderer drew last frame, as <see cref="FingerprintDraw"/> sums it up.</summary>
+    internal ulong LastFingerprint { get; set; }
+
+    /// <summary>Frames in a row this renderer has drawn the same picture.</summary>
+    internal int UnchangedFrames { get; set; }
 }

@@ -6,13 +6,28 @@ namespace Pellix.Platform;
 /// life, on scaled time. Destroys its object when the last particle is gone, if asked to.</summary>
 public sealed class ParticleBurst : Renderer
 {
-    private Vector2[] m_positions = [];
-    private Vector2[] m_velocities = [];
-    private float[] m_sizes = [];
+    private const int DefaultCount = 12;
+
+    private Vector2[] m_positions = new Vector2[DefaultCount];
+    private Vector2[] m_velocities = new Vector2[DefaultCount];
+    private float[] m_sizes = new float[DefaultCount];
     private float m_age;
     private bool m_playing;
 
-    public int Count { get; set; } = 12;
+    /// <summary>Particles per burst; the buffers for them are made here, once, not per burst.</summary>
+    public int Count
+    {
+        get => m_positions.Length;
+        set
+        {
+            var count = Math.Max(0, value);
+            if (count == m_positions.Length) return;
+            m_positions = new Vector2[count];
+            m_velocities = new Vector2[count];
+            m_sizes = new float[count];
+        }
+    }
+
     public float Lifetime { get; set; } = 0.6f;
     public float MinSpeed { get; set; } = 1f;
     public float MaxSpeed { get; set; } = 2.5f;
@@ -31,11 +46,9 @@ public sealed class ParticleBurst : Renderer
     public void Play()
     {
         var random = Engine.Random;
-        m_positions = new Vector2[Count];
-        m_velocities = new Vector2[Count];
-        m_sizes = new float[Count];
-        for (var i = 0; i < Count; i++)
+        for (var i = 0; i < m_positions.Length; i++)
         {
+            m_positions[i] = Vector2.Zero;
             var angle = random.Range(0f, MathF.Tau);
             m_velocities[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * random.Range(MinSpeed, MaxSpeed);
             m_sizes[i] = random.Range(MinSize, MaxSize);

@@ -11,6 +11,11 @@ public sealed class RecordingDraw : IDraw
 {
     private readonly Stack<Matrix3x2> m_transforms = new();
     private readonly List<DrawCall> m_calls = new();
+    private ulong? m_keptLayer;
+
+    /// <summary>When true, behaves like a host that keeps the still layer: asked again with the fingerprint of the one
+    /// it kept, it answers that nothing needs drawing.</summary>
+    public bool KeepsStillLayer { get; init; }
 
     public IReadOnlyList<DrawCall> Calls => m_calls;
 
@@ -34,7 +39,11 @@ public sealed class RecordingDraw : IDraw
     public void FillRing(Vector2 center, float innerRadius, float outerRadius, float startAngle, float endAngle, Color color) =>
         Record("FillRing", new RectF(center.X - outerRadius, center.Y - outerRadius, 2 * outerRadius, 2 * outerRadius), color);
 
+    public void FillStrip(Vector2 from, Vector2 to, float width, Color color) => Record("FillStrip", Bounds(from, to), color);
+
     public void FillTriangle(Vector2 a, Vector2 b, Vector2 c, Color color) => Record("FillTriangle", Bounds(a, b, c), color);
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color) => Record("FillPolygon", Bounds(points.ToArray()), color);
 
     public void Line(Vector2 from, Vector2 to, float thickness, Color color) => Record("Line", Bounds(from, to), color);
 
@@ -43,6 +52,19 @@ public sealed class RecordingDraw : IDraw
         var measured = MeasureText(text, size);
         m_calls.Add(new DrawCall("Text", Map(new RectF(position.X, position.Y, measured.X, measured.Y)), color, text));
     }
+
+    public bool BeginStillLayer(ulong fingerprint)
+    {
+        m_calls.Add(new DrawCall("BeginStillLayer", default, Color.Clear));
+        if (KeepsStillLayer && m_keptLayer == fingerprint) return false;
+        m_keptLayer = fingerprint;
+        return true;
+    }
+
+    public void EndStillLayer() => m_calls.Add(new DrawCall("EndStillLayer", default, Color.Clear));
+
+    /// <summary>Forgets what was drawn, to record the next frame alone.</summary>
+    public void Clear() => m_calls.Clear();
 
     /// <summary>Every character is half as wide as the text is tall.</summary>
     public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.5f, size);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
@@ -13,13 +14,15 @@ internal static class PuzzleBench
 {
     private static readonly LogCapture s_log = new();
 
-    /// <summary>An engine with the game's build list and the puzzle scene loaded at <paramref name="levelIndex"/>.</summary>
-    public static Engine CreateEngine(int levelIndex)
+    /// <summary>An engine with the game's build list and the puzzle scene loaded at <paramref name="levelIndex"/>, on a
+    /// screen of the given size.</summary>
+    public static Engine CreateEngine(int levelIndex, int width = 540, int height = 960)
     {
         // Every level logs its start and end; the report would drown in them. Problems are kept and reported.
         Log.EchoToStandardError = false;
         GameManager.isInputEnabled = false;
         var engine = new Engine();
+        engine.Screen.SetSize(width, height);
         BuildList.Register(engine);
         Load(engine, levelIndex);
         return engine;
@@ -54,22 +57,36 @@ internal static class PuzzleBench
     public static void Solve(Engine engine)
     {
         var manager = GameManager.Instance!;
-        var map = Map.Instance!;
-        var hint = manager.levelData!.Hint;
-        for (var i = 0; i < hint.Length && !manager.m_isPuzzelSolved; i++)
+        foreach (var (screen, taps) in SolutionTaps())
         {
-            var cell = hint[i];
-            var element = map.GetElement(cell.m_XIndex, cell.m_YIndex);
-            if (element is null) continue;
-            var cellType = manager.levelData.GetCell(cell.m_YIndex, cell.m_XIndex).m_Type;
-            var taps = LevelEditorManager.GetRequiredMoves(cellType, element.rotation, cell.m_Rotation, out var canMove);
-            var screen = Camera.Main!.WorldToScreenPoint(map.GetCell(cell.m_XIndex, cell.m_YIndex)!.Transform.Position);
-            for (var tap = 0; canMove && tap < taps && !manager.m_isPuzzelSolved; tap++)
+            for (var tap = 0; tap < taps && !manager.m_isPuzzelSolved; tap++)
             {
                 engine.Input.Tap(screen);
                 engine.Step(FrameBenchmark.FrameSeconds);
                 while (!GameManager.isInputEnabled && !manager.m_isPuzzelSolved) engine.Step(FrameBenchmark.FrameSeconds);
             }
+            if (manager.m_isPuzzelSolved) return;
         }
+    }
+
+    /// <summary>Where on the screen to tap, and how often, to turn every pipe of the loaded level's hint from where it
+    /// stands now to its solved rotation.</summary>
+    public static List<(Vector2 Screen, int Taps)> SolutionTaps()
+    {
+        var manager = GameManager.Instance!;
+        var map = Map.Instance!;
+        var taps = new List<(Vector2, int)>();
+        var hint = manager.levelData!.Hint;
+        for (var i = 0; i < hint.Length; i++)
+        {
+            var cell = hint[i];
+            var element = map.GetElement(cell.m_XIndex, cell.m_YIndex);
+            if (element is null) continue;
+            var cellType = manager.levelData.GetCell(cell.m_YIndex, cell.m_XIndex).m_Type;
+            var count = LevelEditorManager.GetRequiredMoves(cellType, element.rotation, cell.m_Rotation, out var canMove);
+            if (!canMove || count == 0) continue;
+            taps.Add((Camera.Main!.WorldToScreenPoint(map.GetCell(cell.m_XIndex, cell.m_YIndex)!.Transform.Position), count));
+        }
+        return taps;
     }
 }

@@ -94,8 +94,8 @@ internal sealed class TitleMark : UIElement
         var tip = belly - new Vector2(0f, rise);
         var left = belly + new Vector2(-sin, -cos) * radius;
         var right = belly + new Vector2(sin, -cos) * radius;
+        // Below the chord from left to right the drop is the circle itself.
         draw.FillTriangle(tip, left, right, color);
-        draw.FillTriangle(left, belly, right, color);
     }
 
     private static void DrawWord(IDraw draw, RectF area)

@@ -28,6 +28,7 @@ public static class ClickEffectTemplate
         sparks.Gravity = Vector2.Zero;
         sparks.StartColor = Color.White.WithAlpha(0.9f);
         sparks.EndColor = Palette.WaterShine.WithAlpha(0f);
+        PooledEffect.Keep(root, ring, sparks);
         return root;
     });
 }

@@ -18,6 +18,9 @@ public sealed class RippleRing : Renderer
 
     public bool IsShowing => m_age < Lifetime;
 
+    /// <summary>Widens again from the start.</summary>
+    public void Restart() => m_age = 0f;
+
     protected override bool KeepsFramesRunning => IsShowing;
 
     protected override void OnFrame()

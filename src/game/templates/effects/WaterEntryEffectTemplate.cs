@@ -28,6 +28,7 @@ public static class WaterEntryEffectTemplate
         droplets.Gravity = new Vector2(0f, -3f);
         droplets.StartColor = Palette.Water;
         droplets.EndColor = Palette.WaterShine.WithAlpha(0f);
+        PooledEffect.Keep(root, ripple, droplets);
         return root;
     });
 }

@@ -20,13 +20,9 @@ internal static class IconPen
     public static void Star(IDraw draw, Vector2 center, float outerRadius, float innerRadius, int points, Color color)
     {
         var step = MathF.PI / points;
-        var previous = Corner(center, outerRadius, innerRadius, 0, step);
-        for (var i = 1; i <= points * 2; i++)
-        {
-            var next = Corner(center, outerRadius, innerRadius, i, step);
-            draw.FillTriangle(center, previous, next, color);
-            previous = next;
-        }
+        Span<Vector2> outline = stackalloc Vector2[points * 2];
+        for (var i = 0; i < outline.Length; i++) outline[i] = Corner(center, outerRadius, innerRadius, i, step);
+        draw.FillPolygon(outline, color);
     }
 
     private static Vector2 Corner(Vector2 center, float outer, float inner, int index, float step)

@@ -17,8 +17,7 @@ internal static class SpeakerIcon
         var neckBottom = new Vector2(neck, center.Y + size * 0.1f);
         var mouthTop = new Vector2(mouth, center.Y - size * 0.25f);
         var mouthBottom = new Vector2(mouth, center.Y + size * 0.25f);
-        draw.FillTriangle(neckTop, mouthTop, mouthBottom, tint);
-        draw.FillTriangle(neckTop, mouthBottom, neckBottom, tint);
+        draw.FillPolygon([neckTop, mouthTop, mouthBottom, neckBottom], tint);
 
         var thickness = size * 0.055f;
         if (on)
