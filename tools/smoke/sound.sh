@@ -36,7 +36,8 @@ for _ in $(seq 100); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
 pactl info >/dev/null 2>&1 || { cat "$out/pulse.log"; echo "FAILED: the sound server did not start" >&2; exit 1; }
 
 dotnet build tools/soundcheck -nologo -v quiet >/dev/null
-start_game "$out"
+# A fixed seed picks the same turn sounds every run, so the levels compared do not depend on the draw.
+start_game "$out" --seed 1
 pactl list short sink-inputs | grep -q . || { echo "FAILED: the game opened no stream on the sound server" >&2; exit 1; }
 
 parec --raw --device=speaker.monitor --format=s16le --rate=$rate --channels=1 --latency-msec=10 >"$out/recording.raw" &

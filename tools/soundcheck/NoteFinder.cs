@@ -33,6 +33,8 @@ internal static class NoteFinder
             if (rise < RiseDb || peaks[i].Db < QuietestNoteDb) continue;
             if (notes.Count > 0 && peaks[i].Time - notes[^1].Time < ShortestGapSeconds) continue;
             var settled = peaks[i + SettleFrames];
+            // A click that has died away before it settles is no note, and must not hide the note that follows it.
+            if (settled.Db < QuietestNoteDb) continue;
             notes.Add(new Note(peaks[i].Time, settled.Frequency, settled.Db));
         }
         return notes;
