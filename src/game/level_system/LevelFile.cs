@@ -90,8 +90,8 @@ public static class LevelFile
     {
         var movements = Count(root, "m_Movements");
         var additionalMovements = Count(root, "m_AdditionalMovements");
-        var hint = Array(root, "m_Hint", "", MaxHintLength, ParseHintEntry);
-        var rows = Array(root, "m_Rows", "", MaxGridSize, ParseRow);
+        var hint = Array(root, "m_Hint", JsonPath.Root, MaxHintLength, ParseHintEntry);
+        var rows = Array(root, "m_Rows", JsonPath.Root, MaxGridSize, ParseRow);
         // Hint entries address cells by the level's width: with no columns there is nothing they could name.
         if (hint.Length > 0 && (rows.Length == 0 || rows[0].m_Cells.Length == 0))
             throw new FormatProblem("m_Hint names cells but the level has no columns");
@@ -101,18 +101,18 @@ public static class LevelFile
     // A move allowance below zero would hand the player a budget that is already spent.
     private static int Count(JsonElement root, string name)
     {
-        var value = RequiredInt(root, name, "");
+        var value = RequiredInt(root, name, JsonPath.Root);
         if (value < 0) throw new FormatProblem($"{name} is {value}, it must be 0 or more");
         return value;
     }
 
-    private static HintCellStorageData ParseHintEntry(JsonElement entry, string where) =>
+    private static HintCellStorageData ParseHintEntry(JsonElement entry, JsonPath where) =>
         new(RequiredInt(entry, "m_CellIndex", where), RequiredInt(entry, "m_RotationIndex", where));
 
-    private static LevelData.Row ParseRow(JsonElement row, string where) =>
+    private static LevelData.Row ParseRow(JsonElement row, JsonPath where) =>
         new(Array(row, "m_Cells", where, MaxGridSize, ParseCell));
 
-    private static CellStorageData ParseCell(JsonElement cell, string where)
+    private static CellStorageData ParseCell(JsonElement cell, JsonPath where)
     {
         var type = RequiredInt(cell, "m_Type", where);
         var rotation = RequiredInt(cell, "m_RightRotation", where);
@@ -120,7 +120,7 @@ public static class LevelFile
         // could never leave it and the level would fail as it starts. So would a count whose angle overflows.
         var outletKind = (CellType)type switch { CellType.WaterBarrel => "water barrel", CellType.TeleportPipe => "teleport pipe", _ => null };
         if (outletKind is not null && rotation is < 0 or > MaxOutletQuarterTurns)
-            throw new FormatProblem($"{Field(where, "m_RightRotation")} is {rotation}, a {outletKind} takes 0 to {MaxOutletQuarterTurns} quarter turns");
+            throw new FormatProblem($"{where.Field("m_RightRotation")} is {rotation}, a {outletKind} takes 0 to {MaxOutletQuarterTurns} quarter turns");
         return new CellStorageData(type, rotation, RequiredInt(cell, "m_Lotus", where));
     }
 }

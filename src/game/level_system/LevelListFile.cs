@@ -15,11 +15,11 @@ public static class LevelListFile
 
     private static LevelListContents Parse(JsonElement root)
     {
-        var levels = Array(root, "levels", "", MaxLevels, LevelName);
+        var levels = Array(root, "levels", JsonPath.Root, MaxLevels, LevelName);
         return new LevelListContents(levels, Optional(root, "currentLevelIndex", 0), Optional(root, "cycleCount", DefaultCycleCount));
     }
 
-    private static string LevelName(JsonElement name, string where)
+    private static string LevelName(JsonElement name, JsonPath where)
     {
         var text = String(name, where);
         if (text.Trim().Length == 0) throw new FormatProblem($"{where} is an empty name");
@@ -27,5 +27,5 @@ public static class LevelListFile
     }
 
     private static int Optional(JsonElement root, string name, int absent) =>
-        root.TryGetProperty(name, out var value) ? Int(value, name) : absent;
+        root.TryGetProperty(name, out var value) ? Int(value, JsonPath.Root.Field(name)) : absent;
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Pellix.Platform;
@@ -23,15 +24,23 @@ public static class RegularFile
     {
         ThrowIfSpecial(path);
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-        using var content = new MemoryStream();
-        var chunk = new byte[16 * 1024];
-        int read;
-        while ((read = stream.Read(chunk)) > 0)
+        // Room for what the file system reports, so that reading a small file makes no garbage to speak of.
+        using var content = new MemoryStream((int)Math.Min(stream.Length, maxBytes));
+        var chunk = ArrayPool<byte>.Shared.Rent(16 * 1024);
+        try
         {
-            if (content.Length + read > maxBytes) throw new InvalidDataException($"the file has more than the {maxBytes} bytes allowed");
-            content.Write(chunk, 0, read);
+            int read;
+            while ((read = stream.Read(chunk)) > 0)
+            {
+                if (content.Length + read > maxBytes) throw new InvalidDataException($"the file has more than the {maxBytes} bytes allowed");
+                content.Write(chunk, 0, read);
+            }
         }
-        return content.ToArray();
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(chunk);
+        }
+        return content.Length == content.Capacity ? content.GetBuffer() : content.ToArray();
     }
 
     /// <summary>Throws when something other than a regular file stands at <paramref name="path"/>; a missing file
