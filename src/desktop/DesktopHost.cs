@@ -62,8 +62,9 @@ internal static class DesktopHost
 
     private static int RunWindow(Engine engine, string scene, GameOptions options)
     {
-        // Asking fontconfig starts a process: let it run while the window opens.
+        // Asking fontconfig starts a process, and the level files take a while to read: both run while the window opens.
         var fontPath = Task.Run(SystemFontFinder.Find);
+        var levels = Task.Run(GameLevels.Read);
         if (!GameWindow.Open())
         {
             Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 driver?).");
@@ -75,6 +76,7 @@ internal static class DesktopHost
             using var font = TextFont.Load(fontPath.Result);
             audio = AudioDevice.Open();
             engine.Audio.Backend = audio;
+            GameLevels.Register(engine, levels.Result);
             engine.Scenes.LoadScene(scene);
 
             using var frameLog = FrameLog.Open();

@@ -14,8 +14,16 @@ public static class GameLevels
     public static LevelDataList Get(Engine engine)
     {
         var list = engine.Resources.Load<LevelDataList>(ListPath);
-        if (list.IsAlive()) return list;
-        list = LevelDataList.LoadFromFile(GameAssets.PathOf(ListFile));
+        return list.IsAlive() ? list : Register(engine, Read());
+    }
+
+    /// <summary>Reads the list and its levels from the files, touching no engine: a host may do it on another thread
+    /// while the window opens, then <see cref="Register"/> the result.</summary>
+    public static LevelDataList Read() => LevelDataList.LoadFromFile(GameAssets.PathOf(ListFile));
+
+    /// <summary>Makes <paramref name="list"/> the one <see cref="Get"/> gives.</summary>
+    public static LevelDataList Register(Engine engine, LevelDataList list)
+    {
         for (var i = 0; i < list.Length; i++)
         {
             var level = list[i]!;
