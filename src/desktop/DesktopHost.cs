@@ -62,8 +62,9 @@ internal static class DesktopHost
 
     private static int RunWindow(Engine engine, string scene, GameOptions options)
     {
-        // Asking fontconfig starts a process, and the level files take a while to read: both run while the window opens.
-        var fontPath = Task.Run(SystemFontFinder.Find);
+        // Asking fontconfig starts a process, and drawing the font's glyphs and reading the level files take a while:
+        // they run while the window opens.
+        var preparedFont = Task.Run(TextFont.Prepare);
         var levels = Task.Run(GameLevels.Read);
         if (!GameWindow.Open())
         {
@@ -73,7 +74,7 @@ internal static class DesktopHost
         RaylibAudioBackend? audio = null;
         try
         {
-            using var font = TextFont.Load(fontPath.Result);
+            using var font = TextFont.Load(preparedFont.Result);
             audio = AudioDevice.Open();
             engine.Audio.Backend = audio;
             GameLevels.Register(engine, levels.Result);

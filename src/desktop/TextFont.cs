@@ -34,19 +34,28 @@ internal sealed unsafe class TextFont : IDisposable
         for (var codepoint = 0; codepoint < CachedCodepoints; codepoint++) m_advances[codepoint] = LookUpAdvance(codepoint);
     }
 
-    /// <summary>Loads the font file found by <see cref="SystemFontFinder"/>; falls back to raylib's built-in font with
-    /// one warning when <paramref name="path"/> is null or cannot be loaded.</summary>
-    public static TextFont Load(string? path)
+    /// <summary>Finds the system's font (see <see cref="SystemFontFinder"/>) and draws its glyphs: all of loading it
+    /// that needs no window, so it may run on another thread while the window opens.</summary>
+    public static (string? Path, FontGlyphs? Glyphs) Prepare()
     {
-        if (path is not null)
+        var path = SystemFontFinder.Find();
+        return (path, path is null ? null : FontGlyphs.Draw(path, LoadSize, Codepoints));
+    }
+
+    /// <summary>The font <see cref="Prepare"/> found and drew; falls back to raylib's built-in font with one warning
+    /// when there was none or it could not be loaded.</summary>
+    public static TextFont Load((string? Path, FontGlyphs? Glyphs) prepared)
+    {
+        if (prepared.Path is not null)
         {
-            var font = Raylib.LoadFontEx(path, LoadSize, Codepoints, Codepoints.Length);
-            if (Raylib.IsFontValid(font) && font.Texture.Id != Raylib.GetFontDefault().Texture.Id)
+            var font = prepared.Glyphs?.ToFont();
+            if (font is { } loaded && Raylib.IsFontValid(loaded))
             {
-                Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-                return new TextFont(font, ownsFont: true);
+                Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
+                return new TextFont(loaded, ownsFont: true);
             }
-            Log.Warning($"The font '{path}' could not be loaded; text uses the built-in font.");
+            if (font is { } invalid) Raylib.UnloadFont(invalid);
+            Log.Warning($"The font '{prepared.Path}' could not be loaded; text uses the built-in font.");
         }
         else Log.Warning("No sans-serif font found on this system (fontconfig or DejaVu Sans); text uses the built-in font.");
         return new TextFont(Raylib.GetFontDefault(), ownsFont: false);
