@@ -231,7 +231,8 @@ public sealed class SettingsStore
         if (FilePath is null || m_fileUnreadable) return;
         try
         {
-            if (m_folder.Length > 0) Directory.CreateDirectory(m_folder);
+            // Asked first: making a folder that is there already still builds its description.
+            if (m_folder.Length > 0 && !Directory.Exists(m_folder)) Directory.CreateDirectory(m_folder);
             // Found at the first write, after a damaged file may have been moved from under a link.
             m_file ??= new AtomicFile(FilePath);
             m_file.Write(Serialise());
