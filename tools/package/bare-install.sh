@@ -112,8 +112,8 @@ start_display "$work"
 bind /tmp/.X11-unix /tmp/.X11-unix
 echo "bare-install: tavrosk on $DISPLAY as player"
 set +e
-in_root runuser -l player -c "echo \"command: \$(command -v tavrosk)\"; DISPLAY=$DISPLAY tavrosk --frames 60 \
-  --screenshot /tmp/shot.png --data-dir /tmp/d" >"$work/game.out" 2>&1
+in_root runuser -l player -c "echo \"command: \$(command -v tavrosk)\"; DISPLAY=$DISPLAY LD_DEBUG=libs \
+  LD_DEBUG_OUTPUT=/tmp/ld tavrosk --frames 60 --screenshot /tmp/shot.png --data-dir /tmp/d" >"$work/game.out" 2>&1
 status=$?
 set -e
 cat "$work/game.out"
@@ -127,4 +127,11 @@ grep -q 'First frame drawn' "$log" || { echo "bare-install: the log shows no fir
 colours=$(identify -format %k out/bare-install.png)
 ((colours >= 100)) || { echo "bare-install: the screenshot has only $colours colours" >&2; exit 1; }
 echo "bare-install: screenshot out/bare-install.png, $colours colours"
+# What the game, raylib and .NET asked the loader for by name and the bare system has nowhere: the names they probe
+# before the real one (libpulse.so before libpulse.so.0), and anything the package forgot to depend on.
+absent=$(cat "$root"/tmp/ld.* | sed -n 's/.*find library=\([^ ]*\) .*/\1/p' | sort -u | while read -r lib; do
+  [[ -n $(find "$root/usr/lib" -name "$lib" -print -quit) ]] || echo "$lib"
+done)
+echo "bare-install: libraries looked for and absent: ${absent:-none}" | tr '\n' ' '
+echo
 echo "bare-install: passed in $((SECONDS - started)) s"
