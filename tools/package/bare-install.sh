@@ -113,7 +113,7 @@ bind /tmp/.X11-unix /tmp/.X11-unix
 echo "bare-install: tavrosk on $DISPLAY as player"
 set +e
 in_root runuser -l player -c "echo \"command: \$(command -v tavrosk)\"; DISPLAY=$DISPLAY LD_DEBUG=libs \
-  LD_DEBUG_OUTPUT=/tmp/ld tavrosk --frames 60 --screenshot /tmp/shot.png --data-dir /tmp/d" >"$work/game.out" 2>&1
+  LD_DEBUG_OUTPUT=/tmp/ld timeout 120 tavrosk --frames 60 --screenshot /tmp/shot.png --data-dir /tmp/d" >"$work/game.out" 2>&1
 status=$?
 set -e
 cat "$work/game.out"
