@@ -39,6 +39,19 @@ public sealed class ObjectPoolTests
     }
 
     [Fact]
+    public void A_filled_pool_hands_out_as_many_copies_at_once_as_were_made_and_each_fill_adds_its_own()
+    {
+        SceneObject.FillPool(m_template, 2);
+        SceneObject.FillPool(m_template, 1);
+        m_calls.Clear();
+
+        var taken = Enumerable.Range(0, 3).Select(_ => SceneObject.InstantiatePooled(m_template, Vector3.Zero, 0f)).ToList();
+
+        Assert.Equal(3, taken.Distinct().Count());
+        Assert.DoesNotContain("OnCreate", m_calls.Of("Puff"));
+    }
+
+    [Fact]
     public void Copies_gone_with_their_scene_are_not_handed_out_and_others_are_destroyed_by_release()
     {
         SceneObject.FillPool(m_template, 2);

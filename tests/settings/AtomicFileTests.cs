@@ -23,7 +23,7 @@ public sealed class AtomicFileTests : IDisposable
         var link = Path.Combine(m_folder.FullName, "settings.json");
         File.CreateSymbolicLink(link, Path.Combine("kept", "settings.json"));
 
-        AtomicFile.Write(writtenThrough == "a link to it" ? link : target, stream => stream.Write("new"u8));
+        AtomicFile.Write(writtenThrough == "a link to it" ? link : target, "new"u8);
 
         Assert.Equal("new", File.ReadAllText(target, Encoding.UTF8));
         Assert.Equal(mode, File.GetUnixFileMode(target));

@@ -25,6 +25,21 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void TheFileHoldsTheKeysInOrdinalOrderIndentedAndEndsWithANewLineAfterEveryChange()
+    {
+        var store = new SettingsStore(SettingsPath);
+        store.SetInt("b", 2);
+        store.SetInt("a", -1);
+        store.SetInt("quote \" and ключ", 30);
+        Assert.Equal("{\n  \"a\": -1,\n  \"b\": 2,\n  \"quote \\u0022 and \\u043A\\u043B\\u044E\\u0447\": 30\n}\n", File.ReadAllText(SettingsPath));
+
+        // A shorter content written over a longer one leaves nothing of the longer behind.
+        store.DeleteKey("quote \" and ключ");
+        store.SetInt("a", 7);
+        Assert.Equal("{\n  \"a\": 7,\n  \"b\": 2\n}\n", File.ReadAllText(SettingsPath));
+    }
+
+    [Fact]
     public void ValuesSurviveIntoANewStoreOnTheSameFile()
     {
         var path = Path.Combine(m_folder.FullName, "not", "yet", "there", "settings.json");

@@ -22,6 +22,6 @@ internal static class LevelSetWriter
         list.AppendJoin(",\n", names.Select(name => $"    \"{name}\""));
         list.Append(CultureInfo.InvariantCulture, $"\n  ],\n  \"currentLevelIndex\": 0,\n  \"cycleCount\": {CycleCount}\n}}\n");
         var bytes = Encoding.UTF8.GetBytes(list.ToString());
-        AtomicFile.Write(Path.Combine(folder, ListName), stream => stream.Write(bytes));
+        AtomicFile.Write(Path.Combine(folder, ListName), bytes);
     }
 }

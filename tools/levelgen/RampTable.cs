@@ -31,6 +31,6 @@ internal static class RampTable
                 $"| {i + 1} | {f.RouteCells} | {f.Moves} | {f.AdditionalMoves} | {f.Crosses} | {f.Teleports} | {f.Decoys} | {f.Fill} | {f.Choices} | {f.LongestWrongRun} | {f.MeanWrongRun:0.0} | {f.Difficulty:0.0} |\n");
         }
         var bytes = Encoding.UTF8.GetBytes(table.ToString());
-        AtomicFile.Write(path, stream => stream.Write(bytes));
+        AtomicFile.Write(path, bytes);
     }
 }

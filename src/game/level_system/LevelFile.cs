@@ -45,7 +45,7 @@ public static class LevelFile
         var bytes = Encoding.UTF8.GetBytes(ToJson(levelData));
         try
         {
-            AtomicFile.Write(path, stream => stream.Write(bytes));
+            AtomicFile.Write(path, bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

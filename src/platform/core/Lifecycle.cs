@@ -159,24 +159,24 @@ internal sealed class Lifecycle
         if (!waiting.Remove(sceneObject)) return;
         if (sceneObject.Transform.Parent is { } parent) AwakenAfterAncestors(parent.SceneObject, waiting);
         if (!sceneObject.ActiveInHierarchy) return;
-        foreach (var component in sceneObject.Components.ToArray()) Awaken(component);
+        foreach (var component in new ListSnapshot<Component>(sceneObject.ComponentList)) Awaken(component);
     }
 
     private void ActivateTree(SceneObject sceneObject)
     {
         if (!sceneObject.ActiveInHierarchy) return;
-        foreach (var component in sceneObject.Components.ToArray()) Awaken(component);
-        foreach (var child in sceneObject.Transform.Children.ToArray()) ActivateTree(child.SceneObject);
+        foreach (var component in new ListSnapshot<Component>(sceneObject.ComponentList)) Awaken(component);
+        foreach (var child in new ListSnapshot<Transform>(sceneObject.Transform.ChildList)) ActivateTree(child.SceneObject);
     }
 
     private void DeactivateTree(SceneObject sceneObject)
     {
-        foreach (var component in sceneObject.Components.ToArray())
+        foreach (var component in new ListSnapshot<Component>(sceneObject.ComponentList))
         {
             sceneObject.Engine.Routines.StopAll(component);
             Disable(component);
         }
-        foreach (var child in sceneObject.Transform.Children.ToArray())
+        foreach (var child in new ListSnapshot<Transform>(sceneObject.Transform.ChildList))
             if (child.SceneObject.ActiveSelf) DeactivateTree(child.SceneObject);
     }
 

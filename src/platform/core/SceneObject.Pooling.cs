@@ -13,23 +13,26 @@ public sealed partial class SceneObject
     public static SceneObject InstantiatePooled(ObjectTemplate template, Vector3 position, float rotation)
     {
         var reused = template.TakeReleased();
-        if (reused is null)
-        {
-            var created = Instantiate(template, position, rotation);
-            created.m_pooledFrom = template;
-            return created;
-        }
+        if (reused is null) return CreatePooled(template, position, rotation);
         reused.Transform.Position = position;
         reused.Transform.Rotation = rotation;
         reused.SetActive(true);
         return reused;
     }
 
-    /// <summary>Makes <paramref name="copies"/> copies of the template and puts them away, so that the next uses of
-    /// <see cref="InstantiatePooled"/> make nothing.</summary>
+    /// <summary>Makes <paramref name="copies"/> new copies of the template and puts them away beside those already
+    /// there, so that as many more uses of <see cref="InstantiatePooled"/> at once make nothing.</summary>
     public static void FillPool(ObjectTemplate template, int copies)
     {
-        for (var i = 0; i < copies; i++) InstantiatePooled(template, Vector3.Zero, 0f).Release();
+        // Made fresh, not taken from the pool: a taken copy put straight back would leave the pool no fuller.
+        for (var i = 0; i < copies; i++) CreatePooled(template, Vector3.Zero, 0f).Release();
+    }
+
+    private static SceneObject CreatePooled(ObjectTemplate template, Vector3 position, float rotation)
+    {
+        var created = Instantiate(template, position, rotation);
+        created.m_pooledFrom = template;
+        return created;
     }
 
     /// <summary>Puts a copy made by <see cref="InstantiatePooled"/> away, inactive, for its next use; any other object

@@ -157,8 +157,8 @@ public sealed partial class SceneObject : EngineObject
 
     protected override void OnDestroyed()
     {
-        foreach (var component in m_components.ToArray()) component.Destroy();
-        foreach (var child in Transform.Children.ToArray()) child.SceneObject.Destroy();
+        foreach (var component in new ListSnapshot<Component>(m_components)) component.Destroy();
+        foreach (var child in new ListSnapshot<Transform>(Transform.ChildList)) child.SceneObject.Destroy();
         Transform.DetachFromParent();
         Scene.RemoveRoot(this);
     }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 
@@ -20,6 +21,14 @@ public sealed class SettingsStore
 
     private readonly Dictionary<string, int> m_values = new(StringComparer.Ordinal);
 
+    private static readonly Comparison<string> s_ordinal = string.CompareOrdinal;
+
+    private readonly string m_folder = "";
+    private readonly ArrayBufferWriter<byte> m_text = new();
+    private readonly Utf8JsonWriter m_writer = new(Stream.Null, new JsonWriterOptions { Indented = true });
+    private string[] m_sortedKeys = [];
+    private AtomicFile? m_file;
+
     private ScratchLayer? m_openLayer;
 
     // True after a failed write: the disk is behind memory, and further failures are not logged again.
@@ -34,6 +43,7 @@ public sealed class SettingsStore
         if (filePath is null) return;
         if (filePath.Length == 0) throw new ArgumentException("The settings file path is empty.", nameof(filePath));
         FilePath = Path.GetFullPath(filePath);
+        m_folder = Path.GetDirectoryName(FilePath) ?? "";
         Load(FilePath);
     }
 
@@ -221,20 +231,11 @@ public sealed class SettingsStore
         if (FilePath is null || m_fileUnreadable) return;
         try
         {
-            var folder = Path.GetDirectoryName(FilePath);
-            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-            AtomicFile.Write(FilePath, stream =>
-            {
-                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                {
-                    writer.WriteStartObject();
-                    // Sorted so the file's bytes depend only on its contents.
-                    foreach (var key in m_values.Keys.Order(StringComparer.Ordinal))
-                        writer.WriteNumber(key, m_values[key]);
-                    writer.WriteEndObject();
-                }
-                stream.WriteByte((byte)'\n');
-            });
+            // Asked first: making a folder that is there already still builds its description.
+            if (m_folder.Length > 0 && !Directory.Exists(m_folder)) Directory.CreateDirectory(m_folder);
+            // Found at the first write, after a damaged file may have been moved from under a link.
+            m_file ??= new AtomicFile(FilePath);
+            m_file.Write(Serialise());
             m_writeFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -243,6 +244,27 @@ public sealed class SettingsStore
             m_writeFailed = true;
             Log.Error($"Could not write settings file '{FilePath}': {e.Message.TrimEnd('.')}. Settings are kept in memory and written again on the next change.");
         }
+    }
+
+    /// <summary>The file's bytes, in buffers kept from one write to the next: the wallet is saved at every flower the
+    /// winning stream collects.</summary>
+    private ReadOnlySpan<byte> Serialise()
+    {
+        m_text.ResetWrittenCount();
+        m_writer.Reset(m_text);
+        var count = m_values.Count;
+        if (m_sortedKeys.Length < count) m_sortedKeys = new string[count * 2];
+        m_values.Keys.CopyTo(m_sortedKeys, 0);
+        var keys = m_sortedKeys.AsSpan(0, count);
+        // Sorted so the file's bytes depend only on its contents.
+        keys.Sort(s_ordinal);
+        m_writer.WriteStartObject();
+        foreach (var key in keys) m_writer.WriteNumber(key, m_values[key]);
+        m_writer.WriteEndObject();
+        m_writer.Flush();
+        m_text.GetSpan(1)[0] = (byte)'\n';
+        m_text.Advance(1);
+        return m_text.WrittenSpan;
     }
 
     private sealed class ScratchLayer(SettingsStore store) : IDisposable

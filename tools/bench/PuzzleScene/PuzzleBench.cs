@@ -14,6 +14,14 @@ internal static class PuzzleBench
 {
     private static readonly LogCapture s_log = new();
 
+    // The settings live in a file, as the game's do: the stream saves the wallet at every flower it collects.
+    private static readonly Lazy<string> s_settingsFolder = new(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("tavrosk-bench-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        return folder;
+    });
+
     /// <summary>An engine with the game's build list and the puzzle scene loaded at <paramref name="levelIndex"/>, on a
     /// screen of the given size.</summary>
     public static Engine CreateEngine(int levelIndex, int width = 540, int height = 960)
@@ -21,7 +29,7 @@ internal static class PuzzleBench
         // Every level logs its start and end; the report would drown in them. Problems are kept and reported.
         Log.EchoToStandardError = false;
         GameManager.isInputEnabled = false;
-        var engine = new Engine();
+        var engine = new Engine(new EngineOptions { Settings = new SettingsStore(Path.Combine(s_settingsFolder.Value, "settings.json")) });
         engine.Screen.SetSize(width, height);
         BuildList.Register(engine);
         Load(engine, levelIndex);

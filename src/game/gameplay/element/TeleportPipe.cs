@@ -30,9 +30,11 @@ public sealed class TeleportPipe : GameplayElement
     /// <summary>Links the first other teleport of the scene, in the engine's order.</summary>
     public TeleportPipe? FindAnotherTeleport()
     {
-        foreach (var teleport in Engine.Current.FindObjectsOfType<TeleportPipe>())
+        // By index over the engine's list rather than a list of finds: the first search comes while the stream flows.
+        var components = Engine.Current.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (teleport == this) continue;
+            if (components[i] is not TeleportPipe teleport || teleport == this || !teleport.IsActiveAndEnabled) continue;
             m_AnotherTeleport = teleport;
             return teleport;
         }
