@@ -17,10 +17,7 @@ internal sealed class RaylibDraw : IDraw, IDisposable
     private const int OneMinusSourceAlpha = 0x0303;
     private const int Add = 0x8006;
 
-    // The same depth as rlgl's own matrix stack, for the text drawn through it.
-    private const int MaxDepth = 32;
-
-    private readonly Matrix3x2[] m_stack = new Matrix3x2[MaxDepth];
+    private readonly TransformStack m_transforms = new();
     private readonly ShapeVertices m_shapes = new();
     private readonly TextFont m_font;
     private readonly FragmentCounter? m_fragments;
@@ -28,8 +25,6 @@ internal sealed class RaylibDraw : IDraw, IDisposable
     private readonly StillLayer m_stillLayer = new();
     private readonly Vector2[] m_corners = new Vector2[4];
     private readonly Raylib_cs.Color[] m_cornerColors = new Raylib_cs.Color[4];
-    private int m_depth;
-    private Matrix3x2 m_current = Matrix3x2.Identity;
 
     public RaylibDraw(TextFont font, FragmentCounter? fragments = null)
     {
@@ -40,25 +35,21 @@ internal sealed class RaylibDraw : IDraw, IDisposable
 
     public void PushTransform(Matrix3x2 transform)
     {
-        if (m_depth == MaxDepth) throw new InvalidOperationException($"More than {MaxDepth} nested transforms.");
-        m_stack[m_depth++] = m_current;
-        m_current = transform * m_current;
-        m_shapes.SetTransform(m_current);
+        m_transforms.Push(transform);
+        m_shapes.SetTransform(m_transforms.Current);
     }
 
     public void PopTransform()
     {
-        if (m_depth == 0) throw new InvalidOperationException("PopTransform without a matching PushTransform.");
-        m_current = m_stack[--m_depth];
-        m_shapes.SetTransform(m_current);
+        m_transforms.Pop();
+        m_shapes.SetTransform(m_transforms.Current);
     }
 
     /// <summary>Starts a frame with no transform pushed; call after raylib's BeginDrawing.</summary>
     public void BeginFrame()
     {
-        m_depth = 0;
-        m_current = Matrix3x2.Identity;
-        m_shapes.SetTransform(m_current);
+        m_transforms.Reset(Matrix3x2.Identity);
+        m_shapes.SetTransform(m_transforms.Current);
         Raylib.BeginShaderMode(m_shader);
         Rlgl.SetBlendFactorsSeparate(SourceAlpha, OneMinusSourceAlpha, One, OneMinusSourceAlpha, Add, Add);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
@@ -133,7 +124,7 @@ internal sealed class RaylibDraw : IDraw, IDisposable
     public void Text(string text, Vector2 position, float size, Color color)
     {
         Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(ToRlgl(m_current));
+        Rlgl.MultMatrixf(ToRlgl(m_transforms.Current));
         if (IsMirrored)
         {
             // In a y-up space glyphs would come out upside down: flip about the text's top edge so they read upright
@@ -152,7 +143,7 @@ internal sealed class RaylibDraw : IDraw, IDisposable
 
     public void EndStillLayer() => m_stillLayer.End();
 
-    private bool IsMirrored => m_current.GetDeterminant() < 0f;
+    private bool IsMirrored => m_transforms.Current.GetDeterminant() < 0f;
 
     private static Vector2 HalfSize(RectF rect) => new(rect.Width / 2f, rect.Height / 2f);
 

@@ -7,12 +7,9 @@ namespace Pellix.Platform;
 /// upright by undoing its object's rotation still counts as unmoved.</summary>
 internal sealed class FingerprintDraw : IDraw
 {
-    private const int MaxDepth = 32;
     private const float Quantum = 256f;
 
-    private readonly Matrix3x2[] m_stack = new Matrix3x2[MaxDepth];
-    private int m_depth;
-    private Matrix3x2 m_current;
+    private readonly TransformStack m_transforms = new();
     private ulong m_hash;
     private IDraw? m_measurer;
 
@@ -23,23 +20,13 @@ internal sealed class FingerprintDraw : IDraw
     public void Reset(Matrix3x2 transform, IDraw measurer)
     {
         m_measurer = measurer;
-        m_depth = 0;
-        m_current = transform;
+        m_transforms.Reset(transform);
         m_hash = 14695981039346656037UL;
     }
 
-    public void PushTransform(Matrix3x2 transform)
-    {
-        if (m_depth == MaxDepth) throw new InvalidOperationException($"More than {MaxDepth} nested transforms.");
-        m_stack[m_depth++] = m_current;
-        m_current = transform * m_current;
-    }
+    public void PushTransform(Matrix3x2 transform) => m_transforms.Push(transform);
 
-    public void PopTransform()
-    {
-        if (m_depth == 0) throw new InvalidOperationException("PopTransform without a matching PushTransform.");
-        m_current = m_stack[--m_depth];
-    }
+    public void PopTransform() => m_transforms.Pop();
 
     public void FillRect(RectF rect, Color color) => Add(1, rect.X, rect.Y, rect.Width, rect.Height, color);
     public void FillRoundedRect(RectF rect, float radius, Color color) => Add(2, rect.X, rect.Y, rect.Width, rect.Height, color, radius);
@@ -98,9 +85,10 @@ internal sealed class FingerprintDraw : IDraw
 
     private void MixTransform()
     {
-        Mix(Round(m_current.M11), Round(m_current.M12));
-        Mix(Round(m_current.M21), Round(m_current.M22));
-        Mix(Round(m_current.M31), Round(m_current.M32));
+        var current = m_transforms.Current;
+        Mix(Round(current.M11), Round(current.M12));
+        Mix(Round(current.M21), Round(current.M22));
+        Mix(Round(current.M31), Round(current.M32));
     }
 
     private static float Round(float value) => MathF.Round(value * Quantum);
