@@ -31,6 +31,9 @@ public sealed class UIText : UIElement
     private List<string> m_lines = [];
     private (string Text, float FontSize, float Width, IDraw? Draw) m_wrappedFor;
 
+    // The shrunk size depends on the same things as the lines, so it is measured once for them.
+    private float? m_fittedSize;
+
     public override void DrawUI(IDraw draw)
     {
         if (Text.Length == 0 || Color.A <= 0) return;
@@ -41,9 +44,10 @@ public sealed class UIText : UIElement
         {
             m_lines = ShrinkToFit ? [.. Text.Split('\n')] : Wrap(draw, Text, FontSize, rect.Width);
             m_wrappedFor = wrapFor;
+            m_fittedSize = null;
         }
         var lines = m_lines;
-        var fontSize = ShrinkToFit ? FittedSize(draw, lines, rect.Width) : FontSize;
+        var fontSize = ShrinkToFit ? m_fittedSize ??= FittedSize(draw, lines, rect.Width) : FontSize;
         var lineHeight = fontSize * LineSpacing;
         var totalHeight = lineHeight * (lines.Count - 1) + fontSize;
         var y = VerticalAlign switch
