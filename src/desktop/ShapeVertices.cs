@@ -133,9 +133,8 @@ internal sealed class ShapeVertices
         var farBC = smoothBC ? 0f : NoEdge;
         var farCA = smoothCA ? 0f : NoEdge;
         var farAB = smoothAB ? 0f : NoEdge;
-        Rlgl.CheckRenderBatchLimit(4);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(color.R, color.G, color.B, color.A);
+        // The distances go in each vertex's own normal and texture coordinates.
+        Begin(4, color, SmoothShapeShader.Edges, 0f, 0f);
         EdgeVertex(a, heightOverBC + farBC, farCA, farAB);
         EdgeVertex(b, farBC, heightOverCA + farCA, farAB);
         EdgeVertex(c, farBC, farCA, heightOverAB + farAB);
