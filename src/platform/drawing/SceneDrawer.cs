@@ -15,13 +15,14 @@ public sealed class SceneDrawer
     /// (a pipe lit, a tile turned) leaves the layer for this long instead of making it be drawn again every frame.</summary>
     public const int SettledFrames = 10;
 
+    /// <summary>Frames at least between two growths of the still layer: it shrinks at once when a renderer in it
+    /// changes, but a stream settling pipe after pipe does not draw it again for each.</summary>
+    public const int GrowthFrames = 60;
+
     private readonly List<Renderer> m_renderers = new();
     private readonly List<Canvas> m_canvases = new();
     private readonly List<(UIElement Element, Canvas Canvas)> m_elements = new();
     private readonly FingerprintDraw m_fingerprint = new();
-    /// <summary>Frames at least between two growths of the still layer: it shrinks at once when a renderer in it
-    /// changes, but a stream settling pipe after pipe does not draw it again for each.</summary>
-    public const int GrowthFrames = 60;
 
     private ulong m_backdropFingerprint;
     private int m_backdropUnchangedFrames;
