@@ -28,7 +28,7 @@ public sealed partial class LevelEditorManager
         if (json != SavedLevelJson && json != m_WarnedLevelJson)
         {
             m_WarnedLevelJson = json;
-            Report(string.Format(System.Globalization.CultureInfo.InvariantCulture, UnsavedChangesFormat, pressedName));
+            Report(Format(UnsavedChangesFormat, pressedName));
             return;
         }
         if (m_StartMenu.IsAlive()) m_StartMenu.LoadScene();

@@ -20,7 +20,7 @@ public sealed class WaterBarrel : GameplayElement
     public override BoardPosition NextPipePosition(int x, int y) => NextPipePosition();
 
     /// <summary>The neighbour at the outlet: right, up, left or down for rotation 0, 90, 180, 270.</summary>
-    public BoardPosition NextPipePosition() => Facing is null ? throw new InvalidOperationException() : Neighbour((Side)Outflow(x, y));
+    public BoardPosition NextPipePosition() => Facing is { } outlet ? Neighbour(outlet) : throw new InvalidOperationException();
 
     public override void PlayStream(int x, int y) => StartStreamAnimation("RTL");
 

@@ -30,9 +30,8 @@ public sealed class TestPlaySession : DataAsset
         m_fileName = editor.m_FileNameField.Text;
         m_hintCellTypes = [.. editor.HintCellTypes];
         m_savedLevelJson = editor.SavedLevelJson;
-        var editedLevel = m_editedLevel;
         var played = new LevelData();
-        LevelDataCopy.CopyInto(editedLevel, played);
+        LevelDataCopy.CopyInto(m_editedLevel, played);
         Levels = new LevelDataList { m_levelDatas = [new LevelDataReference(played)], m_CycleCount = 1 };
         m_scratchLayer = engine.Settings.BeginScratchLayer();
         engine.Scenes.SceneLoaded += OnSceneLoaded;

@@ -14,7 +14,7 @@ internal static class SpeedUpButtonBuilder
     private static readonly Vector2 Size = new(190f, 58f);
 
     /// <summary>Distance of the shown button's top edge from the window's bottom edge.</summary>
-    public const float Top = BottomBarBuilder.DockHeight + 10f + 58f;
+    private const float Top = BottomBarBuilder.DockHeight + 10f + 58f;
 
     public static SceneObject Build(Transform canvas, GameManager manager)
     {

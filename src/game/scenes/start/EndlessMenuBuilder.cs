@@ -22,10 +22,7 @@ internal static class EndlessMenuBuilder
         menu.m_generator = new EndlessLevelGenerator();
         var rowWidth = ButtonSize.X + Gap + FieldSize.X;
 
-        var (endless, label) = PuzzleWidgets.TextButton(canvas, "Endless Button", "Endless", ButtonSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
-        PuzzleWidgets.Place(endless, Middle, new Vector2((ButtonSize.X - rowWidth) / 2f, RowOffset));
-        label.FontSize = 24f;
-        endless.OnClick.AddListener(click);
+        var endless = MenuButtonsBuilder.SecondaryButton(canvas, "Endless Button", "Endless", ButtonSize, new Vector2((ButtonSize.X - rowWidth) / 2f, RowOffset), click);
         endless.OnClick.AddListener(menu.Play);
 
         var field = new SceneObject("Seed Field", canvas).AddComponent<UIInputField>();

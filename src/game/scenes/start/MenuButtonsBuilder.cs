@@ -33,17 +33,21 @@ internal static class MenuButtonsBuilder
 
         var rowOffset = PlayOffset + (PlaySize.Y + EditorSize.Y) / 2f + RowGap;
         var sideOffset = (EditorSize.X + ButtonGap) / 2f;
-        var (levels, levelsLabel) = PuzzleWidgets.TextButton(canvas, "Levels Button", "Levels", EditorSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
-        PuzzleWidgets.Place(levels, Middle, new Vector2(-sideOffset, rowOffset));
-        levelsLabel.FontSize = 24f;
-        levels.OnClick.AddListener(click);
+        var levels = SecondaryButton(canvas, "Levels Button", "Levels", EditorSize, new Vector2(-sideOffset, rowOffset), click);
 
         var editorScene = SceneReferences.Editor(engine);
-        var (editor, editorLabel) = PuzzleWidgets.TextButton(canvas, "Editor Button", "Level editor", EditorSize, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
-        PuzzleWidgets.Place(editor, Middle, new Vector2(sideOffset, rowOffset));
-        editorLabel.FontSize = 24f;
-        editor.OnClick.AddListener(click);
+        var editor = SecondaryButton(canvas, "Editor Button", "Level editor", EditorSize, new Vector2(sideOffset, rowOffset), click);
         editor.OnClick.AddListener(editorScene.LoadScene);
         return new MenuButtons(play, levels, editor);
+    }
+
+    /// <summary>One of the menu's smaller buttons, placed <paramref name="offset"/> from the middle; it clicks first.</summary>
+    internal static UIButton SecondaryButton(Transform canvas, string name, string text, Vector2 size, Vector2 offset, Action click)
+    {
+        var (button, label) = PuzzleWidgets.TextButton(canvas, name, text, size, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
+        PuzzleWidgets.Place(button, Middle, offset);
+        label.FontSize = 24f;
+        button.OnClick.AddListener(click);
+        return button;
     }
 }
