@@ -51,14 +51,11 @@ for size in 540x960 1920x1080; do
 done
 for program in "$game" "$bare"; do [[ -x "$program" ]] || { echo "compare: $program is missing"; exit 1; }; done
 
-Xvfb -displayfd 3 -screen 0 2000x1200x24 -nolisten tcp -noreset 3>"$work/display" 2>"$work/xvfb.log" &
-xvfb_pid=$!
-for _ in $(seq 100); do [[ -s "$work/display" ]] && break; sleep 0.1; done
-export DISPLAY=":$(tr -d '[:space:]' <"$work/display")"
+source tools/smoke/display.sh
+start_display "$work" 2000x1200x24 -noreset
 # The long-lived client: the server keeps its state between the programs measured.
 xev -root -event structure >/dev/null &
 client_pid=$!
-source tools/smoke/display.sh
 
 data="$work/data"
 fresh_data() {
