@@ -130,7 +130,6 @@ measure() {
   printf '%-5s CPU over 10 s still: %s %% of one core (load %s)\n' "" "$cpu" "$(load)"
 }
 
-ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
 frame_count() { wc -l <"$work/frames"; }
 # The mean fragments per frame over frame log lines $1 to $2, in window areas of $3 pixels.
 overdraw() { sed -n "$(($1 + 1)),$2p" "$work/frames" | awk -v area="$3" '{ f += $2; n++ } END { printf "%.2f", n ? f / n / area : 0 }'; }
@@ -151,9 +150,9 @@ stream() {
     sleep 0.8
   done <"$work/taps-$size"
   sleep 0.5
-  ticks_before=$(ticks "$pid"); frames_before=$(frame_count)
+  ticks_before=$(cpu_ticks "$pid"); frames_before=$(frame_count)
   sleep 4
-  ticks_after=$(ticks "$pid"); frames_after=$(frame_count)
+  ticks_after=$(cpu_ticks "$pid"); frames_after=$(frame_count)
   import -window "$window" "$work/stream.png" 2>/dev/null && cp "$work/stream.png" "/tmp/tavrosk-stream-$size.png" || true
   stop
   awk -v t=$((ticks_after - ticks_before)) -v f=$((frames_after - frames_before)) -v hz="$hz" -v size="$size" -v load="$(load)" \

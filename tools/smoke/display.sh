@@ -21,11 +21,14 @@ wait_first_frame() {
   for _ in $(seq 300); do grep -q 'First frame drawn' "$1" 2>/dev/null && return 0; sleep 0.05; done
 }
 
+# Prints the user + system clock ticks process $1 has spent so far.
+cpu_ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
+
 # Prints the share of one core that process $1 uses over the next $2 seconds, in %.
 cpu_percent() {
   local before after
-  before=$(awk '{ print $14 + $15 }' "/proc/$1/stat")
+  before=$(cpu_ticks "$1")
   sleep "$2"
-  after=$(awk '{ print $14 + $15 }' "/proc/$1/stat")
+  after=$(cpu_ticks "$1")
   awk -v t="$((after - before))" -v hz="$(getconf CLK_TCK)" -v s="$2" 'BEGIN { printf "%.2f", t * 100 / hz / s }'
 }
