@@ -51,14 +51,11 @@ for size in 540x960 1920x1080; do
 done
 for program in "$game" "$bare"; do [[ -x "$program" ]] || { echo "compare: $program is missing"; exit 1; }; done
 
-Xvfb -displayfd 3 -screen 0 2000x1200x24 -nolisten tcp -noreset 3>"$work/display" 2>"$work/xvfb.log" &
-xvfb_pid=$!
-for _ in $(seq 100); do [[ -s "$work/display" ]] && break; sleep 0.1; done
-export DISPLAY=":$(tr -d '[:space:]' <"$work/display")"
+source tools/smoke/display.sh
+start_display "$work" 2000x1200x24 -noreset
 # The long-lived client: the server keeps its state between the programs measured.
 xev -root -event structure >/dev/null &
 client_pid=$!
-source tools/smoke/display.sh
 
 data="$work/data"
 fresh_data() {
@@ -133,7 +130,6 @@ measure() {
   printf '%-5s CPU over 10 s still: %s %% of one core (load %s)\n' "" "$cpu" "$(load)"
 }
 
-ticks() { awk '{ print $14 + $15 }' "/proc/$1/stat"; }
 frame_count() { wc -l <"$work/frames"; }
 # The mean fragments per frame over frame log lines $1 to $2, in window areas of $3 pixels.
 overdraw() { sed -n "$(($1 + 1)),$2p" "$work/frames" | awk -v area="$3" '{ f += $2; n++ } END { printf "%.2f", n ? f / n / area : 0 }'; }
@@ -154,9 +150,9 @@ stream() {
     sleep 0.8
   done <"$work/taps-$size"
   sleep 0.5
-  ticks_before=$(ticks "$pid"); frames_before=$(frame_count)
+  ticks_before=$(cpu_ticks "$pid"); frames_before=$(frame_count)
   sleep 4
-  ticks_after=$(ticks "$pid"); frames_after=$(frame_count)
+  ticks_after=$(cpu_ticks "$pid"); frames_after=$(frame_count)
   import -window "$window" "$work/stream.png" 2>/dev/null && cp "$work/stream.png" "/tmp/tavrosk-stream-$size.png" || true
   stop
   awk -v t=$((ticks_after - ticks_before)) -v f=$((frames_after - frames_before)) -v hz="$hz" -v size="$size" -v load="$(load)" \
