@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pellix.Platform;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Scenes.Puzzle;
 
 namespace Pellix.Tavrosk.Endless;
 
@@ -10,20 +9,17 @@ namespace Pellix.Tavrosk.Endless;
 /// is not the puzzle ends it.</summary>
 /// <remarks>Registered in the engine's resources, which outlive scene loads; an ended session is destroyed, so it is no
 /// longer found.</remarks>
-public sealed class EndlessSession : DataAsset
+public sealed class EndlessSession : PuzzleSceneSession
 {
     public const string ResourcePath = "Endless/EndlessSession";
     public const string TitleFormat = "Puzzle {0}";
 
-    private readonly Engine m_engine;
     private readonly ILevelGenerator m_generator;
 
-    private EndlessSession(Engine engine, ILevelGenerator generator, int seed)
+    private EndlessSession(Engine engine, ILevelGenerator generator, int seed) : base(engine)
     {
-        m_engine = engine;
         m_generator = generator;
         Seed = seed;
-        engine.Scenes.SceneLoaded += OnSceneLoaded;
     }
 
     /// <summary>The seed of the level being played, or to be played when the puzzle scene next loads.</summary>
@@ -37,11 +33,8 @@ public sealed class EndlessSession : DataAsset
     /// <summary>Starts endless play at <paramref name="seed"/>, stores it as the current seed and asks for the puzzle scene.</summary>
     public static void Play(Engine engine, ILevelGenerator generator, int seed)
     {
-        var earlier = Find(engine);
-        if (earlier.IsAlive()) earlier.Destroy();
         EndlessSeed.Save(engine.Settings, seed);
-        engine.Resources.Register(ResourcePath, new EndlessSession(engine, generator, seed));
-        SceneReferences.Puzzle(engine).LoadScene();
+        Start(engine, ResourcePath, new EndlessSession(engine, generator, seed));
     }
 
     /// <summary>A fresh one-level list holding the level of the current seed, for the puzzle scene being built.</summary>
@@ -56,14 +49,6 @@ public sealed class EndlessSession : DataAsset
     public void MoveToNextSeed()
     {
         Seed = EndlessSeed.Next(Seed);
-        EndlessSeed.Save(m_engine.Settings, Seed);
-    }
-
-    protected override void OnDestroyed() => m_engine.Scenes.SceneLoaded -= OnSceneLoaded;
-
-    // Next and Retry reload the puzzle and endless play goes on; any other scene ends it.
-    private void OnSceneLoaded(Scene scene)
-    {
-        if (scene.Name != SceneReferences.PuzzleSceneName) Destroy();
+        EndlessSeed.Save(Engine.Settings, Seed);
     }
 }

@@ -135,7 +135,7 @@ public sealed class PuzzleGenerator
 
     private static void PutLotus(PuzzleBoard board, PlannedRoute route, int count, Random random)
     {
-        var pipes = route.Cells.Distinct().Where(c => board.KindOf(c) is CellType.StraightPipe or CellType.CornerPipe or CellType.CrossPipe).ToArray();
+        var pipes = route.Cells.Distinct().Where(c => TapRules.Turns(board.KindOf(c))).ToArray();
         random.Shuffle(pipes);
         foreach (var cell in pipes.Take(count))
             board.Set(board.XOf(cell), board.YOf(cell), board.KindOf(cell), board.QuarterTurnsOf(cell), random.Next(1, MostLotus + 1));

@@ -7,7 +7,7 @@ namespace Pellix.Tavrosk.LevelGeneration;
 /// <remarks>As in the exact solver, a cell the water meets again keeps the rotation it was given on the way.</remarks>
 internal sealed class RouteSearch
 {
-    private const int NotOnPath = -1;
+    private const int NotOnPath = RouteGraph.NotKept;
     private const int MostMoves = 4;
 
     private readonly PuzzleBoard m_board;
@@ -66,7 +66,7 @@ internal sealed class RouteSearch
         {
             var cell = route[i];
             var onward = i + 1 < route.Count ? m_graph.Arrive(route[i + 1], cell) : RouteGraph.Goal;
-            var count = Ways(state, cell, moves);
+            var count = m_graph.MovesKeeping(state, m_rotationOnPath[cell], moves);
             var next = RouteGraph.Dead;
             var taps = 0;
             for (var m = 0; m < count; m++)
@@ -102,7 +102,7 @@ internal sealed class RouteSearch
         if (m_collecting && m_bounds[state] > budget) return 0;
         var cell = RouteGraph.CellOf(state);
         Span<RouteMove> moves = stackalloc RouteMove[MostMoves];
-        var count = Ways(state, cell, moves);
+        var count = m_graph.MovesKeeping(state, m_rotationOnPath[cell], moves);
         var longest = 0;
         var any = false;
         m_path.Add(cell);
@@ -124,10 +124,6 @@ internal sealed class RouteSearch
         m_path.RemoveAt(m_path.Count - 1);
         return any ? longest + 1 : 0;
     }
-
-    // A cell already on the path keeps its rotation, free of taps.
-    private int Ways(int state, int cell, Span<RouteMove> moves) =>
-        m_rotationOnPath[cell] == NotOnPath ? m_graph.Moves(state, moves) : m_graph.MoveAt(state, m_rotationOnPath[cell], 0, moves);
 
     private bool Place(int cell, int quarterTurns)
     {

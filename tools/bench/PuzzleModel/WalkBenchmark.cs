@@ -16,7 +16,8 @@ internal static class WalkBenchmark
     {
         var serpentine = RandomBoards.Serpentine(6, 9);
         var random = new Random(12);
-        var boards = Enumerable.Range(0, RandomBoardCount).Select(_ => SolvedOrAsIs(RandomBoards.Full(6, 9, random))).ToArray();
+        var solver = new PuzzleSolver();
+        var boards = Enumerable.Range(0, RandomBoardCount).Select(_ => SolvedOrAsIs(RandomBoards.Full(6, 9, random), solver)).ToArray();
         var longest = Measure(serpentine.Walk().Length, i => serpentine.Walk().Length);
         var meanPath = boards.Average(b => b.Walk().Length);
         var randomWalks = Measure(meanPath, i => boards[i % boards.Length].Walk().Length);
@@ -32,9 +33,9 @@ internal static class WalkBenchmark
     private static bool Meets((double Nanoseconds, double Bytes) result) => result.Nanoseconds < TargetNanoseconds && result.Bytes == 0;
 
     // A random board with the cheapest plan applied, so that its water runs a whole route.
-    private static PuzzleBoard SolvedOrAsIs(PuzzleBoard board)
+    private static PuzzleBoard SolvedOrAsIs(PuzzleBoard board, PuzzleSolver solver)
     {
-        foreach (var tap in new PuzzleSolver().Solve(board).Taps) board.Tap(tap.x, tap.y);
+        foreach (var tap in solver.Solve(board).Taps) board.Tap(tap.x, tap.y);
         return board;
     }
 

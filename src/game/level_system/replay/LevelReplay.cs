@@ -9,20 +9,17 @@ namespace Pellix.Tavrosk.LevelSystem.Replay;
 /// the first other scene loaded ends it, and when the player asked to go back to the grid, opens the grid there.</summary>
 /// <remarks>Registered in the engine's resources, which outlive scene loads; an ended replay is destroyed, so it is no
 /// longer found.</remarks>
-public sealed class LevelReplay : DataAsset
+public sealed class LevelReplay : PuzzleSceneSession
 {
     public const string ResourcePath = "Levels/Replay";
 
-    private readonly Engine m_engine;
     private readonly LevelDataList m_levels;
     private bool m_returnToGrid;
 
-    private LevelReplay(Engine engine, LevelDataList levels, int index)
+    private LevelReplay(Engine engine, LevelDataList levels, int index) : base(engine)
     {
-        m_engine = engine;
         m_levels = new LevelDataList { m_levelDatas = levels.m_levelDatas, m_CycleCount = levels.m_CycleCount };
         LevelIndex = index;
-        engine.Scenes.SceneLoaded += OnSceneLoaded;
     }
 
     /// <summary>The replayed level's place in the game's list.</summary>
@@ -43,27 +40,20 @@ public sealed class LevelReplay : DataAsset
     public static void Play(int index)
     {
         var engine = Engine.Current;
-        var earlier = Find(engine);
-        if (earlier.IsAlive()) earlier.Destroy();
-        engine.Resources.Register(ResourcePath, new LevelReplay(engine, GameLevels.Get(engine), index));
-        SceneReferences.Puzzle(engine).LoadScene();
+        Start(engine, ResourcePath, new LevelReplay(engine, GameLevels.Get(engine), index));
     }
 
     /// <summary>Ends the replay on the start menu with the level grid open.</summary>
     public void BackToLevels()
     {
         m_returnToGrid = true;
-        SceneReferences.StartMenu(m_engine).LoadScene();
+        SceneReferences.StartMenu(Engine).LoadScene();
     }
 
-    protected override void OnDestroyed() => m_engine.Scenes.SceneLoaded -= OnSceneLoaded;
-
-    private void OnSceneLoaded(Scene scene)
+    protected override void OnEnded()
     {
-        if (scene.Name == SceneReferences.PuzzleSceneName) return;
-        Destroy();
         if (!m_returnToGrid) return;
-        var grid = m_engine.FindObjectOfType<LevelSelect>();
+        var grid = Engine.FindObjectOfType<LevelSelect>();
         if (grid.IsAlive()) grid.Open();
     }
 }

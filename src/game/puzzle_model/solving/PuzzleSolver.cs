@@ -12,7 +12,7 @@ public sealed class PuzzleSolver(long nodeCap = PuzzleSolver.DefaultNodeCap)
     /// <summary>About a tenth of a second of search on a desktop machine.</summary>
     public const long DefaultNodeCap = 1_000_000;
 
-    private const int NotOnPath = -1;
+    private const int NotOnPath = RouteGraph.NotKept;
 
     private readonly TapLowerBounds m_bounds = new();
     private RouteGraph m_graph = null!;
@@ -91,7 +91,7 @@ public sealed class PuzzleSolver(long nodeCap = PuzzleSolver.DefaultNodeCap)
         var cell = RouteGraph.CellOf(state);
         Span<RouteMove> moves = stackalloc RouteMove[4];
         var metBefore = m_rotationOnPath[cell] != NotOnPath;
-        var count = metBefore ? m_graph.MoveAt(state, m_rotationOnPath[cell], 0, moves) : m_graph.Moves(state, moves);
+        var count = m_graph.MovesKeeping(state, m_rotationOnPath[cell], moves);
         SortByPromise(moves[..count]);
         m_pathState[depth] = state;
         for (var i = 0; i < count; i++)

@@ -12,6 +12,9 @@ internal sealed class RouteGraph(PuzzleBoard board)
     public const int EntriesPerCell = 5;
     private const int FromPartner = 4;
 
+    /// <summary>For <see cref="MovesKeeping"/>: the cell is not on the path yet and may take any rotation.</summary>
+    public const int NotKept = -1;
+
     public PuzzleBoard Board { get; } = board;
 
     public int States => Board.CellCount * EntriesPerCell;
@@ -45,6 +48,12 @@ internal sealed class RouteGraph(PuzzleBoard board)
             count += MoveAt(state, (standing + taps) & 3, taps, moves[count..]);
         return count;
     }
+
+    /// <summary>The ways on from <paramref name="state"/> for a path that already stands the cell at
+    /// <paramref name="keptQuarterTurns"/>: a cell met again keeps its rotation, free of taps; with
+    /// <see cref="NotKept"/>, every way <see cref="Moves"/> gives.</summary>
+    public int MovesKeeping(int state, int keptQuarterTurns, Span<RouteMove> moves) =>
+        keptQuarterTurns == NotKept ? Moves(state, moves) : MoveAt(state, keptQuarterTurns, 0, moves);
 
     /// <summary>The way on from <paramref name="state"/> with the cell at <paramref name="quarterTurns"/> for
     /// <paramref name="taps"/>; 1 when there is one (written to <paramref name="moves"/>), else 0.</summary>
