@@ -28,7 +28,7 @@ shapes() {
 
 key Return && sleep 0.5 && shot 1-privacy-accepted-with-enter
 key Tab && sleep 0.3 && shot 2-menu-focus-on-levels
-key shift+Tab && sleep 0.3
+chord shift Tab && sleep 0.3
 key Return && sleep 1.5 && shot 3-level-1-cursor-on-source
 # Level 1's solution: two quarter turns of the corner pipe two cells below the water barrel; one turn undone first.
 key Down Down && sleep 0.3 && shapes 4-cursor-on-the-pipe
@@ -45,7 +45,7 @@ key Return && sleep 0.5 && shapes 10-level-grid
 key Left && sleep 0.2 && shot 11-grid-focus-on-level-1
 key Return && sleep 1.5 && shot 12-replay-level-1
 key Down Down space && sleep 1
-key ctrl+z && sleep 1 && shot 13-replay-undone-with-ctrl-z
+chord ctrl z && sleep 1 && shot 13-replay-undone-with-ctrl-z
 key space && sleep 1
 key space && sleep 9 && shot 14-replay-won
 key Return && sleep 1.5 && shot 15-back-on-the-grid

@@ -37,3 +37,6 @@ shot() { import -window "$window" "$shot_dir/$1.png"; shots+=("$1"); }
 # Clicks at a point of the 540 × 960 layout (the window's default size), with a real pause between press and release.
 click() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * height / 960))" mousedown 1 sleep 0.05 mouseup 1; }
 key() { xdotool key --window "$window" "$@"; }
+# Presses key $2 with modifier $1 held over several frames: a chord sent at once can reach the game in one frame with
+# the modifier already let go.
+chord() { xdotool keydown --window "$window" "$1"; sleep 0.1; key "$2"; sleep 0.1; xdotool keyup --window "$window" "$1"; }
