@@ -44,6 +44,22 @@ public sealed class InputState
 
     public void PointerUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Up, position));
 
+    /// <summary>The pointer's other buttons (right or middle) went down.</summary>
+    public void SecondaryDown(Vector2 position)
+    {
+        m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryDown, position));
+        IsKeyboardInUse = false;
+    }
+
+    public void SecondaryUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryUp, position));
+
+    /// <summary>Host convenience: a full press and release of another button at one point.</summary>
+    public void SecondaryTap(Vector2 position)
+    {
+        SecondaryDown(position);
+        SecondaryUp(position);
+    }
+
     /// <summary>Host convenience: a full press and release at one point.</summary>
     public void Tap(Vector2 position)
     {
@@ -80,6 +96,8 @@ public sealed class InputState
         {
             foreach (var character in m_queuedText) FocusedField.Type(character);
             if (m_pressedThisFrame.Contains(Key.Backspace)) FocusedField.Backspace();
+            if (m_pressedThisFrame.Contains(Key.V) && m_held.Contains(Key.Control))
+                FocusedField.Paste(FocusedField.Engine.Application.Clipboard.GetText());
             if (m_pressedThisFrame.Contains(Key.Enter)) Focus(null);
         }
         m_queuedText.Clear();
@@ -91,7 +109,7 @@ public sealed class InputState
         m_routedEvents.Clear();
     }
 
-    internal enum PointerEventKind { Move, Down, Up }
+    internal enum PointerEventKind { Move, Down, Up, SecondaryDown, SecondaryUp }
 
     private readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position);
 }
