@@ -222,7 +222,7 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay || m_isShared) return;
+        if (m_isTestPlay || m_skipsAnalytics) return;
         var analytics = Engine.Current.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

@@ -1,5 +1,6 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
+using Pellix.Tavrosk.Daily;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
@@ -41,9 +42,11 @@ public static class PuzzleScene
         var isTestPlay = testPlay.IsAlive();
         var endless = isTestPlay ? null : EndlessSession.Find(engine);
         var isEndless = endless.IsAlive();
-        var shared = isTestPlay || isEndless ? null : SharedLevelSession.Find(engine);
+        var daily = isTestPlay || isEndless ? null : DailySession.Find(engine);
+        var isDaily = daily.IsAlive();
+        var shared = isTestPlay || isEndless || isDaily ? null : SharedLevelSession.Find(engine);
         var isShared = shared.IsAlive();
-        var replay = isTestPlay || isEndless || isShared ? null : LevelReplay.Find(engine);
+        var replay = isTestPlay || isEndless || isDaily || isShared ? null : LevelReplay.Find(engine);
         var isReplay = replay.IsAlive();
         var sounds = GameSounds.Get(engine);
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
@@ -56,14 +59,16 @@ public static class PuzzleScene
         var levelManager = managerObject.AddComponent<LevelManager>();
         levelManager.m_levelDataList = isTestPlay ? testPlay!.Levels
             : isEndless ? endless!.MakeLevels()
+            : isDaily ? daily!.MakeLevels()
             : isShared ? shared!.MakeLevels()
             : isReplay ? replay!.Rewound()
             : GameLevels.Get(engine);
-        // A test play, endless play, a shared level and a replay leave the level list's stored index as it is.
-        levelManager.m_SyncWithStorage = !isTestPlay && !isEndless && !isShared && !isReplay;
-        // A shared level pays as a replay does: nothing.
-        manager.m_isReplay = isReplay || isShared;
-        manager.m_isShared = isShared;
+        // A test play, endless play, the daily, a shared level and a replay leave the level list's stored index as it is.
+        levelManager.m_SyncWithStorage = !isTestPlay && !isEndless && !isDaily && !isShared && !isReplay;
+        // A shared level pays as a replay does, nothing; so does a daily already won today.
+        var dailyWon = isDaily && daily!.Record.HasWon(daily.Date);
+        manager.m_isReplay = isReplay || isShared || dailyWon;
+        manager.m_skipsAnalytics = isShared || isDaily;
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
@@ -78,6 +83,7 @@ public static class PuzzleScene
         cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
         var title = isTestPlay ? GameManager.TestPlayName
             : isEndless ? endless!.Title
+            : isDaily ? daily!.Title
             : isShared ? SharedLevelSession.Title
             : LevelTitle.Of(levelManager.LevelIndex, levelManager.m_levelDataList.Length);
         var topBar = TopBarBuilder.Build(canvas, title);
@@ -103,14 +109,16 @@ public static class PuzzleScene
         manager.m_winMenuObject = isTestPlay ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene, TestPlayCaption)
             : isReplay ? WinScreenBuilder.Build(canvas, "Levels", replay!.BackToLevels, ReplayCaption)
             : isShared ? WinScreenBuilder.Build(canvas, "Menu", manager.m_StartMenu.LoadScene, SharedCaption)
+            : isDaily ? DailyWinScreen.Build(canvas, manager.m_StartMenu.LoadScene, daily!, dailyWon)
             : WinScreenBuilder.Build(canvas, "Next", manager.NextAfterWin);
-        if (!isTestPlay && !isReplay && !isShared) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
+        if (!isTestPlay && !isReplay && !isShared && !isDaily) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
         manager.m_rateUSMenu = RateRequestTemplate.Create();
         manager.particleClickEffect = ClickEffectTemplate.Create();
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
-        if (isEndless) EndlessProgress.Watch(manager, endless!);
+        if (isEndless) SolvedWatch.Watch(manager, _ => endless!.MoveToNextSeed());
+        if (isDaily) SolvedWatch.Watch(manager, solved => daily!.Solved(solved.m_playerMove));
         ResetButtonBuilder.Build(canvas);
         BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset));
         if (isTestPlay) TestPlayBackKey.Build();
