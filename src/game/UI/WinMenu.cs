@@ -28,8 +28,13 @@ public sealed class WinMenu : Component
         m_newLotus = manager.IsAlive() ? manager.LotusWon : 0;
         ShowCount(0);
         if (m_parText.IsAlive() && manager.IsAlive() && manager.levelData is { } level)
-            m_parText.Text = Records.MovesAgainstPar.Describe(manager.m_playerMove, Records.LevelPar.Of(level));
+            m_parText.Text = Records.MovesAgainstPar.Describe(manager.m_playerMove, Records.LevelPar.Of(level)) + TimeShown(manager);
     }
+
+    /// <summary>With the timer on, the time the level took.</summary>
+    private string TimeShown(GameManager manager) =>
+        Records.PlayerStatistics.IsTimerOn(Engine.Settings)
+            ? ", " + Records.PlayerStatistics.FormatTenths((int)Math.Round(manager.m_playTime * 10f)) : "";
 
     public IEnumerator ShowScore()
     {
