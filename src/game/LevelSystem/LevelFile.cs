@@ -90,6 +90,9 @@ public static class LevelFile
     {
         var movements = Count(root, "m_Movements");
         var additionalMovements = Count(root, "m_AdditionalMovements");
+        if (!LevelData.BudgetFits(movements, additionalMovements))
+            throw new FormatProblem(string.Create(CultureInfo.InvariantCulture,
+                $"m_Movements {movements} and m_AdditionalMovements {additionalMovements} allow {(long)movements + additionalMovements} moves, more than the {LevelData.MaxMoveBudget} whose score can be held"));
         var hint = Array(root, "m_Hint", JsonPath.Root, MaxHintLength, ParseHintEntry);
         var rows = Array(root, "m_Rows", JsonPath.Root, MaxGridSize, ParseRow);
         // Hint entries address cells by the level's width: with no columns there is nothing they could name.
