@@ -117,6 +117,22 @@ public sealed class LevelFileTests : IDisposable
         Assert.Matches(@"^the file cannot be opened \(it is a [a-z ]+, not a regular file\)$", problem);
     }
 
+    [Theory]
+    [InlineData("[{\"m_Cells\": [CELL, {\"m_Type\": 9, \"m_RightRotation\": 0, \"m_Lotus\": 0}]}]", "m_Rows[0].m_Cells[1].m_Type is 9, which is no kind of cell; ", 0, 1)]
+    [InlineData("[{\"m_Cells\": [CELL]}, {\"m_Cells\": [{\"m_Type\": -1, \"m_RightRotation\": 0, \"m_Lotus\": 0}, {\"m_Type\": 7, \"m_RightRotation\": 0, \"m_Lotus\": 0}]}]", "m_Rows[1].m_Cells[0].m_Type is -1, which is no kind of cell (and 1 more cells of unknown kinds); ", 1, 0)]
+    public void A_cell_of_an_unknown_kind_is_named_once_with_its_file_and_plays_as_an_empty_cell(string rows, string named, int row, int column)
+    {
+        var path = m_folder.Write("level.json", Level(rows: rows));
+        using var log = new LogCapture();
+
+        var level = LevelFile.Read(path);
+
+        var warning = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Equal($"Level file '{path}': {named}such a cell plays as an empty one.", warning.Message);
+        Assert.Equal(CellType.None, level.GetCell(row, column).m_Type);
+    }
+
     [Fact]
     public void The_largest_budget_whose_score_can_be_held_reads()
     {
