@@ -1,6 +1,7 @@
-using Pellix.Tavrosk.LevelGeneration;
-using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
+using Pellix.Puzzle;
+using Pellix.Puzzle.Generation;
+using Pellix.Puzzle.Reasoning;
+using Pellix.Puzzle.Solving;
 
 namespace Pellix.Tests.PuzzleModel;
 
@@ -49,7 +50,7 @@ public sealed class ReasonerSoundnessTests
         var recipe = new GenerationRecipe(6, 9, (20, 28), 1, true, 0.88, 18, 3, 2);
         for (var seed = 1; seed <= 20; seed++)
         {
-            var board = PuzzleBoard.FromLevel(new PuzzleGenerator().Generate(recipe, seed).Level);
+            var board = new PuzzleGenerator().Generate(recipe, seed).Board;
             var count = solver.CountRoutes(board, WhateverTheMoves(board));
             faults.AddRange(Faults(board, reasoner.Reason(board), count.Routes, solver).Select(f => $"seed {seed}: {f}"));
         }

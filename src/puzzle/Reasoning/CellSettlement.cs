@@ -1,4 +1,4 @@
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>How reasoning settled one cell: by which rule, at which step, and what it must be.</summary>
 /// <param name="Rule">The rule whose step settled the cell (the deduction that set off the step).</param>

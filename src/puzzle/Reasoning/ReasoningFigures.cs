@@ -1,4 +1,4 @@
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>How much reasoning a board took: the steps in all, and per rule how many steps it set off.</summary>
 public sealed class ReasoningFigures

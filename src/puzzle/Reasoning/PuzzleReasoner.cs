@@ -1,6 +1,5 @@
-using Pellix.Tavrosk.LevelSystem;
 
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>Reasons about a board as a player does, whatever the moves: the named rules to a fixpoint, then one-step
 /// what-ifs (assume a piece's turn, deduce, drop it on a contradiction), then what-ifs nested one deep. It never drops

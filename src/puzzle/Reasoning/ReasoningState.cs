@@ -1,4 +1,4 @@
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>What is known at one moment of reasoning: each node's patterns still possible, and each link's state.</summary>
 internal sealed class ReasoningState

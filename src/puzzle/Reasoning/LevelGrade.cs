@@ -1,4 +1,4 @@
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>How much thought a level asks, from 1 to <see cref="Hardest"/>: the hardest technique the reasoner needed
 /// and how much of it. 0 is a board reasoning cannot settle.</summary>

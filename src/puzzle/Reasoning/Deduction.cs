@@ -1,4 +1,4 @@
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>The rules short of what-ifs, on one <see cref="ReasoningState"/>: the openings rule runs from a queue of
 /// nodes whose surroundings changed; the others look at the whole network. Each returns false on a contradiction.</summary>

@@ -1,4 +1,4 @@
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>The deductions a player makes, easiest first; the reasoner always tries an easier one before a harder.</summary>
 public enum ReasoningRule

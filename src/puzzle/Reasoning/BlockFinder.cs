@@ -1,4 +1,4 @@
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>Which nodes and links lie on some way (a simple path over links not closed) from the source to an empty
 /// barrel. With one extra link joining the source to a stand-in for every barrel, those are exactly the nodes and links

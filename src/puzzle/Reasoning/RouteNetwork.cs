@@ -1,6 +1,5 @@
-using Pellix.Tavrosk.LevelSystem;
 
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>A board as the reasoner sees it: every piece water could pass is a node with ports (its sides, or a
 /// teleport's jump to its partner), every two ports that face each other are joined by a link, and a node's domain is

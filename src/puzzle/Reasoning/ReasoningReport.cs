@@ -1,4 +1,4 @@
-namespace Pellix.Tavrosk.PuzzleModel;
+namespace Pellix.Puzzle.Reasoning;
 
 /// <summary>What the reasoner found on a board: where it ended, how much it took, and how each cell was settled.</summary>
 public sealed class ReasoningReport
