@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Daily;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
+using Pellix.Puzzle;
+using Pellix.Puzzle.Solving;
 
 namespace Pellix.Tavrosk.Records;
 
@@ -21,7 +22,7 @@ public static class LevelPar
 
     private static int Solve(LevelData level)
     {
-        var board = PuzzleBoard.FromLevel(level);
+        var board = LevelPuzzle.FromLevel(level);
         // Without a source there is nothing to solve, and no better answer than the level's own figure.
         if (board.Source == PuzzleBoard.NoCell) return level.m_Movements;
         var solution = s_solver.Solve(board);

@@ -117,8 +117,9 @@ public static class PuzzleScene
         manager.particleClickEffect = ClickEffectTemplate.Create();
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
-        if (isEndless) SolvedWatch.Watch(manager, _ => endless!.MoveToNextSeed());
-        if (isDaily) SolvedWatch.Watch(manager, solved => daily!.Solved(solved.m_playerMove));
+        // The next seed is stored in the same write as the win's lotus.
+        if (isEndless) manager.Solved += endless!.MoveToNextSeed;
+        if (isDaily) manager.Solved += () => daily!.Solved(manager.m_playerMove);
         ResetButtonBuilder.Build(canvas);
         BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset));
         if (isTestPlay) TestPlayBackKey.Build();

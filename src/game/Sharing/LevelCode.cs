@@ -1,3 +1,4 @@
+using Pellix.Puzzle;
 using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Sharing;

@@ -32,6 +32,8 @@ internal static class EndlessMenuBuilder
         // Long enough for a pasted code of a whole level.
         field.CharacterLimit = 160;
         menu.m_seedField = field;
+        // Enter in the field plays the typed seed, as a click on Endless does.
+        field.OnSubmit.AddListener(_ => endless.OnTap());
 
         var message = PuzzleWidgets.Label(canvas, "Endless Message", "", 24f, PuzzleStyle.SoftText);
         message.Place(Middle, new Vector2(rowWidth + 60f, 34f), new Vector2(0f, MessageOffset));
