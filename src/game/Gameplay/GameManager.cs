@@ -109,6 +109,7 @@ public sealed partial class GameManager : Component
         map.SetData(levelData);
         if (m_hint.IsAlive()) m_hint.Initialize(levelData);
         map.OnClickedGrid += OnElementClick;
+        map.OnSecondaryClickedGrid += OnCellSecondaryClick;
         m_waterBarrel = Engine.FindObjectOfType<WaterBarrel>();
         if (!m_waterBarrel.IsAlive()) Log.Error(NoWaterBarrelError);
         SendSignal(true);
@@ -121,7 +122,7 @@ public sealed partial class GameManager : Component
     /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
-        if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
+        if (!element.IsAlive() || !element.canRotate || !isInputEnabled || RefusesLockedTap(element)) return;
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
         element.Rotate(m_rotateCompleted, TurnSeconds);
         RememberTurn(element);

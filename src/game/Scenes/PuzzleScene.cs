@@ -52,7 +52,7 @@ public static class PuzzleScene
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
-        BuildBoard();
+        var map = BuildBoard();
 
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
@@ -121,7 +121,8 @@ public static class PuzzleScene
         if (isEndless) manager.Solved += endless!.MoveToNextSeed;
         if (isDaily) manager.Solved += () => daily!.Solved(manager.m_playerMove);
         ResetButtonBuilder.Build(canvas);
-        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset));
+        var unlockAll = LockControlsBuilder.Build(map, manager, canvas, KeyListAnchor, KeyListOffset);
+        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset), unlockAll);
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
@@ -152,9 +153,10 @@ public static class PuzzleScene
             }
     }
 
-    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList)
+    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList, UIButton unlockAll)
     {
         var keys = owner.AddComponent<PuzzleKeys>();
+        keys.m_unlockAll = unlockAll;
         keys.m_restart = bottomBar.Restart;
         keys.m_undo = bottomBar.Undo;
         keys.m_hint = bottomBar.Hint;

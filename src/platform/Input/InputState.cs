@@ -13,7 +13,7 @@ public sealed class InputState
     // The keys a text field takes while it is being edited: those that type, edit or end the edit, and the arrows,
     // which would otherwise walk a menu's focus away under the caret. Escape and Tab still reach the screen.
     private static readonly Key[] s_fieldKeys =
-        [Key.Enter, Key.Space, Key.Backspace, Key.R, Key.H, Key.U, Key.Z, Key.Slash, Key.Up, Key.Down, Key.Left, Key.Right];
+        [Key.Enter, Key.Space, Key.Backspace, Key.R, Key.H, Key.U, Key.Z, Key.C, Key.V, Key.L, Key.Slash, Key.Up, Key.Down, Key.Left, Key.Right];
     // The events being routed; swapped with the queue so that input queued by a tap waits for the next frame.
     private List<PointerEvent> m_routedEvents = new();
 

@@ -3,7 +3,7 @@ using Pellix.Platform;
 namespace Pellix.Tavrosk.Gameplay.Element;
 
 /// <summary>An element the player turns by tapping it, and that may carry a lotus flower.</summary>
-public abstract class Pipe : GameplayElement, ITapHandler
+public abstract class Pipe : GameplayElement, ITapHandler, ISecondaryTapHandler
 {
     // One completion for every pipe's turn, made on first use and kept for the program's life.
     private static Action? s_rotateCompleted;
@@ -27,13 +27,14 @@ public abstract class Pipe : GameplayElement, ITapHandler
     public virtual void OnClick()
     {
         if (!canRotate || !GameManager.isInputEnabled) return;
+        var manager = GameManager.Instance;
+        if (manager.IsAlive() && manager.RefusesLockedTap(this)) return;
         s_rotateCompleted ??= static () =>
         {
             var completedManager = GameManager.Instance;
             if (completedManager.IsAlive()) completedManager.PlayerRotatePipeCompleted();
         };
         Rotate(s_rotateCompleted, 0.75f);
-        var manager = GameManager.Instance;
         if (!manager.IsAlive()) return;
         manager.RememberTurn(this);
         manager.PlayerRotatePipe();
@@ -50,4 +51,11 @@ public abstract class Pipe : GameplayElement, ITapHandler
     }
 
     void ITapHandler.OnTap() => OnClick();
+
+    /// <summary>The other mouse buttons lock or unlock the pipe.</summary>
+    void ISecondaryTapHandler.OnSecondaryTap()
+    {
+        var manager = GameManager.Instance;
+        if (manager.IsAlive()) manager.ToggleLock(x, y);
+    }
 }

@@ -1,0 +1,45 @@
+using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay.Element;
+
+namespace Pellix.Tavrosk.Gameplay;
+
+/// <summary>Locks: the player marks a pipe as settled so that a slip of the mouse cannot turn it. Locking and
+/// unlocking cost nothing and are never counted; a tap on a locked pipe turns nothing, costs no move and sounds a soft
+/// refusal. Undo and hints turn pipes whatever their lock; a new attempt is a new scene, so it starts with none.</summary>
+public sealed partial class GameManager
+{
+    /// <summary>The pipes locked in this attempt.</summary>
+    public PipeLocks Locks { get; } = new();
+
+    /// <summary>Locks or unlocks the pipe at (x, y); false, changing nothing, where there is no pipe the player could
+    /// turn or once the level is over.</summary>
+    public bool ToggleLock(int x, int y)
+    {
+        if (!CanLockAt(x, y)) return false;
+        Locks.Toggle(x, y);
+        if (soundManager.IsAlive()) soundManager.PlayClickSound();
+        return true;
+    }
+
+    /// <summary>Lifts every lock of the attempt.</summary>
+    public void UnlockAll()
+    {
+        if (Locks.Count == 0) return;
+        Locks.UnlockAll();
+        if (soundManager.IsAlive()) soundManager.PlayClickSound();
+    }
+
+    /// <summary>Called by both tap routes before a turn: true, with the soft refusal, when the pipe is locked.</summary>
+    public bool RefusesLockedTap(GameplayElement element)
+    {
+        if (!Locks.IsLocked(element.x, element.y)) return false;
+        if (soundManager.IsAlive()) soundManager.PlayRefusalSound();
+        return true;
+    }
+
+    private bool CanLockAt(int x, int y) =>
+        gameState == GameState.Playing && !m_isPuzzelSolved && Map.Instance.IsAlive()
+        && Map.Instance.GetElement(x, y) is Pipe { canRotate: true };
+
+    private void OnCellSecondaryClick(int x, int y) => ToggleLock(x, y);
+}
