@@ -18,6 +18,7 @@ public sealed partial class GameManager
         if (!CanLockAt(x, y)) return false;
         Locks.Toggle(x, y);
         if (soundManager.IsAlive()) soundManager.PlayClickSound();
+        KeepAttempt();
         return true;
     }
 
@@ -27,6 +28,7 @@ public sealed partial class GameManager
         if (Locks.Count == 0) return;
         Locks.UnlockAll();
         if (soundManager.IsAlive()) soundManager.PlayClickSound();
+        KeepAttempt();
     }
 
     /// <summary>Called by both tap routes before a turn: true, with the soft refusal, when the pipe is locked.</summary>
@@ -38,7 +40,8 @@ public sealed partial class GameManager
     }
 
     private bool CanLockAt(int x, int y) =>
-        gameState == GameState.Playing && !m_isPuzzelSolved && Map.Instance.IsAlive()
+        // Mid-hint the pipes stand at the solution; a lock waits for them to be the player's again.
+        gameState == GameState.Playing && !m_isPuzzelSolved && Map.Instance.IsAlive() && !(m_hint.IsAlive() && m_hint.IsShowing)
         && Map.Instance.GetElement(x, y) is Pipe { canRotate: true };
 
     private void OnCellSecondaryClick(int x, int y) => ToggleLock(x, y);

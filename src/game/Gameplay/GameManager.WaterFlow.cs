@@ -88,6 +88,7 @@ public sealed partial class GameManager
         m_levelManager!.IncreaceLevelNumber();
         isInputEnabled = false;
         m_isPuzzelSolved = true;
+        DiscardAttempt();
         score = CalculateScore(out percent);
         SetActive(m_increaseStreamSpeedButton, true);
         LoseCount = 0;
@@ -113,6 +114,7 @@ public sealed partial class GameManager
     public void LevelFaild()
     {
         Log.Info("Level Faild");
+        DiscardAttempt();
         isInputEnabled = false;
         SetActive(m_loseMenuObject, true);
         if (soundManager.IsAlive()) soundManager.PlayLoseSound();

@@ -107,16 +107,18 @@ public sealed partial class GameManager : Component
         additionalMove = levelData.m_AdditionalMovements;
         var map = Map.Instance!;
         map.SetData(levelData);
+        ResumeKeptAttempt();
         if (m_hint.IsAlive()) m_hint.Initialize(levelData);
         map.OnClickedGrid += OnElementClick;
         map.OnSecondaryClickedGrid += OnCellSecondaryClick;
         m_waterBarrel = Engine.FindObjectOfType<WaterBarrel>();
         if (!m_waterBarrel.IsAlive()) Log.Error(NoWaterBarrelError);
         SendSignal(true);
-        Show(m_remainMoveText, minMove + additionalMove);
+        Show(m_remainMoveText, RemainingMoves);
         Show(m_lotusText, ResourceManager.Lotus);
         if (soundManager.IsAlive()) soundManager.Initialize(levelData.Hint.Length);
         FrameCamera();
+        SayResumed();
     }
 
     /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
@@ -137,6 +139,7 @@ public sealed partial class GameManager : Component
         isInputEnabled = false;
         m_playerMove++;
         Show(m_remainMoveText, RemainingMoves);
+        KeepAttempt();
         SendSignal(true);
     }
 
@@ -170,6 +173,7 @@ public sealed partial class GameManager : Component
     public void RestartLevel()
     {
         if (IsStreaming) return;
+        DiscardAttempt();
         Engine.Scenes.LoadScene(Engine.Scenes.ActiveScene.BuildIndex);
     }
 

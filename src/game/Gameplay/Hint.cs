@@ -32,6 +32,16 @@ public sealed class Hint : Component
     private Routine? m_showHint;
     private Routine? m_showMessage;
 
+    /// <summary>True while a bought hint shows the solution.</summary>
+    public bool IsShowing => m_showHint is { IsRunning: true };
+
+    /// <summary>A short note on the message line, as the hint's own messages show.</summary>
+    public void Say(string text, float seconds)
+    {
+        if (m_showMessage is not null) StopRoutine(m_showMessage);
+        m_showMessage = StartRoutine(ShowMessage(text, seconds));
+    }
+
     public void Initialize(LevelData levelData)
     {
         m_hintsDatas = levelData.Hint;

@@ -69,6 +69,12 @@ public static class PuzzleScene
         var dailyWon = isDaily && daily!.Record.HasWon(daily.Date);
         manager.m_isReplay = isReplay || isShared || dailyWon;
         manager.m_skipsAnalytics = isShared || isDaily;
+        // A test play's level is the author's to change and a shared one comes with its code: neither is kept.
+        manager.m_attemptKind = isTestPlay || isShared ? null
+            : isEndless ? "endless:" + endless!.Seed.ToString(System.Globalization.CultureInfo.InvariantCulture)
+            : isDaily ? "daily:" + DailyPuzzle.NameOf(daily!.Date)
+            : isReplay ? "replay" : "level";
+        manager.m_attempts = Resume.AttemptFile.Of(engine);
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;

@@ -61,6 +61,10 @@ public abstract class GameplayElement : Component
         TurnTo(endValue, onRotateComplete, speed);
     }
 
+    /// <summary>Stands at <paramref name="angle"/> at once, with no turn to watch, as laid out at the start (a cross
+    /// turns its arms too): a resumed attempt laid over a fresh board.</summary>
+    public void TurnAtOnce(int angle) => Initialize(x, y, angle);
+
     public abstract void PlayStream(int x, int y);
 
     /// <summary>Called by the stream animation once the water has passed: starts the stream of the element it flows into.</summary>
