@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Pellix.Framework.CoroutineExtensions;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
 

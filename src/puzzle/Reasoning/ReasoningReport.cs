@@ -1,0 +1,23 @@
+namespace Pellix.Puzzle.Reasoning;
+
+/// <summary>What the reasoner found on a board: where it ended, how much it took, and how each cell was settled.</summary>
+public sealed class ReasoningReport
+{
+    private readonly CellSettlement?[] m_cells;
+
+    internal ReasoningReport(ReasoningOutcome outcome, ReasoningFigures figures, CellSettlement?[] cells)
+    {
+        Outcome = outcome;
+        Figures = figures;
+        m_cells = cells;
+    }
+
+    public ReasoningOutcome Outcome { get; }
+
+    public ReasoningFigures Figures { get; }
+
+    public LevelGrade Grade => LevelGrade.Of(this);
+
+    /// <summary>How the cell numbered x + y × width was settled, or null when it was not (or holds nothing water could pass).</summary>
+    public CellSettlement? Settlement(int cell) => m_cells[cell];
+}
