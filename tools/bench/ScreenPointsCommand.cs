@@ -9,7 +9,7 @@ using Pellix.Tavrosk.UI;
 namespace Pellix.Bench;
 
 /// <summary>"points WIDTH HEIGHT": plays the smoke scripts' tour headless in a window of WIDTH × HEIGHT pixels and
-/// prints where each screen's buttons are, one "SCREEN&lt;tab&gt;NAME&lt;tab&gt;x&lt;tab&gt;y" per line, so that scripts
+/// prints where each screen's buttons and text fields are, one "SCREEN&lt;tab&gt;NAME&lt;tab&gt;x&lt;tab&gt;y" per line, so that scripts
 /// clicking the real window ask the game instead of keeping pixel positions of their own. The screens, in the tour's
 /// order: notice (the privacy notice over the menu), menu, puzzle (level 1, with "source" for the water barrel and one
 /// "tap" per click of its solution), keys (the key list), win, grid (the level grid after the win), replay (level 1
@@ -79,6 +79,8 @@ internal static class ScreenPointsCommand
             if (!button.Interactable || button.GetComponent<UIImage>() is not { Canvas: not null } image) continue;
             Line(screen, button.SceneObject.Name, image.Rect.Center * image.Canvas.Scale);
         }
+        foreach (var field in engine.FindObjectsOfType<UIInputField>())
+            if (field.Canvas is not null) Line(screen, field.SceneObject.Name, field.Rect.Center * field.Canvas.Scale);
     }
 
     private static void Line(string screen, string name, System.Numerics.Vector2 point) =>

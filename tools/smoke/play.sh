@@ -27,7 +27,8 @@ while read -r x y; do
   xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1 && sleep 1
 done <<<"$solution"
 sleep 8 && shot 4-win
-check "level 1 won: level 2 is the level reached" stored_is level_index_number 1
+check "level 1 won" test "$(log_count "Level Complete")" -eq 1
+check "level 2 is the level reached" stored_is level_index_number 1
 check "level 1's best result is its $(wc -l <<<"$solution") taps" stored_is best_moves_level_01 "$(wc -l <<<"$solution")"
 wallet=$(stored Lotus_Collected_Count)
 check "level 1 paid lotus ($wallet)" test "$wallet" -gt 0

@@ -106,3 +106,5 @@ stored() {
 stored_is() { [[ "$(stored "$1")" == "$2" ]]; }
 # True when the analytics file holds a "level_start" of level N.
 level_started() { grep -q "\"event\":\"level_start\".*\"level\":{\"type\":\"int\",\"value\":$1}" "$shot_dir/data/analytics.jsonl"; }
+# Prints how many lines of the game's log hold TEXT.
+log_count() { grep -c -F -- "$1" "$shot_dir/data/tavrosk.log" || true; }
