@@ -40,6 +40,30 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void HeldWritesReachTheFileTogetherWhenTheOutermostHoldEnds()
+    {
+        var store = new SettingsStore(SettingsPath);
+        store.SetInt("wallet", 30);
+
+        var outer = store.HoldWrites();
+        store.SetInt("index", 1);
+        using (store.HoldWrites()) store.SetInt("wallet", 42);
+        store.DeleteKey("gone");
+
+        Assert.Equal((1, 42), (store.GetInt("index"), store.GetInt("wallet")));
+        Assert.Equal("{\n  \"wallet\": 30\n}\n", File.ReadAllText(SettingsPath));
+
+        outer.Dispose();
+        outer.Dispose();
+        var reopened = new SettingsStore(SettingsPath);
+        Assert.Equal((1, 42), (reopened.GetInt("index"), reopened.GetInt("wallet")));
+
+        // Once released, every change is written at once again.
+        store.SetInt("index", 2);
+        Assert.Equal(2, new SettingsStore(SettingsPath).GetInt("index"));
+    }
+
+    [Fact]
     public void ValuesSurviveIntoANewStoreOnTheSameFile()
     {
         var path = Path.Combine(m_folder.FullName, "not", "yet", "there", "settings.json");

@@ -101,7 +101,8 @@ public static class PuzzleScene
         manager.particleClickEffect = ClickEffectTemplate.Create();
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
-        if (isEndless) EndlessProgress.Watch(manager, endless!);
+        // The next seed is stored in the same write as the win's lotus.
+        if (isEndless) manager.Solved += endless!.MoveToNextSeed;
         ResetButtonBuilder.Build(canvas);
         BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset));
         if (isTestPlay) TestPlayBackKey.Build();

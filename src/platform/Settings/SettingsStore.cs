@@ -11,7 +11,7 @@ namespace Pellix.Platform;
 /// <c>&lt;file&gt;.damaged</c> (or the first free <c>.damaged.N</c>) and play starts from defaults. A file that
 /// cannot be read at all is left alone: play starts from defaults kept in memory only. Main thread only.
 /// </remarks>
-public sealed class SettingsStore
+public sealed partial class SettingsStore
 {
     /// <summary>Suffix of the copy a damaged settings file is moved to.</summary>
     public const string DamagedSuffix = ".damaged";
@@ -229,6 +229,7 @@ public sealed class SettingsStore
     private void Save()
     {
         if (FilePath is null || m_fileUnreadable) return;
+        if (DeferSave()) return;
         try
         {
             // Asked first: making a folder that is there already still builds its description.
