@@ -3,6 +3,7 @@ using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Scenes.Start;
+using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes;
 
@@ -33,9 +34,12 @@ public static class StartScene
         var buttons = MenuButtonsBuilder.Build(canvas, click);
         var endless = EndlessMenuBuilder.Build(canvas, click);
         var switches = MenuSwitchesBuilder.Build(canvas, click);
-        // Built last, so that the grid lies over every button of the menu.
+        StatisticsScreen? statistics = null;
+        var corners = MenuCornerButtons.Build(canvas, click, () => { if (statistics.IsAlive()) statistics.Open(); });
+        // Built last, so that the grid and the statistics lie over every button of the menu.
         buttons.Levels.OnClick.AddListener(LevelSelectBuilder.Build(canvas, click).Open);
-        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, .. switches]);
+        statistics = StatisticsScreenBuilder.Build(canvas, click);
+        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, corners.Daily, .. switches, corners.Statistics]);
         PrivacyNoticeBuilder.Build(click);
         new SceneObject("Back Key").AddComponent<QuitOnBack>();
 
