@@ -14,7 +14,6 @@ public sealed partial class GameManager : Component
 {
     public const string PlayerLoseCountKey = "player_lose_count";
     private const int RateRequestLevel = 20;
-    private const float TurnSeconds = 0.75f;
     private const long TurnBuzzMilliseconds = 55;
     private const string LevelStartEvent = "level_start";
     private const string LevelParameterName = "level";
@@ -125,7 +124,8 @@ public sealed partial class GameManager : Component
     /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
-        if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
+        if (!element.IsAlive() || !element.canRotate) return;
+        if (!isInputEnabled) { KeepTapForTurnEnd(element); return; }
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
         element.Rotate(m_rotateCompleted, TurnSeconds);
         RememberTurn(element);
@@ -138,6 +138,7 @@ public sealed partial class GameManager : Component
         if (soundManager.IsAlive()) soundManager.PlayRotateSound();
         Vibration.Vibrate(TurnBuzzMilliseconds);
         isInputEnabled = false;
+        PlayerTurnStarted();
         m_playerMove++;
         Show(m_remainMoveText, RemainingMoves);
         SendSignal(true);
@@ -149,6 +150,7 @@ public sealed partial class GameManager : Component
         isInputEnabled = true;
         SendSignal(true);
         if (!m_isPuzzelSolved && RemainingMoves <= 0) LevelFaild();
+        PlayerTurnEnded();
     }
 
     /// <summary>The winning stream passed a lotus: it goes into the wallet at once.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Scenes.Start;
 
 namespace Pellix.Tavrosk.Scenes;
@@ -32,7 +33,8 @@ public static class StartScene
         tagline.Place(Middle, new Vector2(500f, 36f), new Vector2(0f, -30f));
         var buttons = MenuButtonsBuilder.Build(canvas, click);
         var endless = EndlessMenuBuilder.Build(canvas, click);
-        var switches = MenuSwitchesBuilder.Build(canvas, click);
+        var settings = SettingsScreenBuilder.Build(click);
+        var switches = MenuSwitchesBuilder.Build(canvas, settings, click);
         // Built last, so that the grid lies over every button of the menu.
         buttons.Levels.OnClick.AddListener(LevelSelectBuilder.Build(canvas, click).Open);
         DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, .. switches]);
