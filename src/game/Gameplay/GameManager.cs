@@ -82,6 +82,7 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         if (Engine.Input.WasPressed(Key.Escape)) BackToStartMenu();
+        SkipStreamOnInput();
         if (!m_isPuzzelSolved) m_playTime += Engine.Time.UnscaledDeltaTime;
     }
 
