@@ -11,7 +11,7 @@ namespace Pellix.Tests.Locks;
 /// and L lock, a locked pipe refuses taps for free, undo and hints pass over locks, restart clears them.</summary>
 public sealed class LockTests
 {
-    private readonly PuzzlePlayer m_player = new(new EngineOptions(), lotus: 500, levelIndex: 2);
+    private readonly PuzzlePlayer m_player = new(new EngineOptions(), lotus: 500, levelIndex: 7);
 
     private GameManager Manager => m_player.Manager;
 

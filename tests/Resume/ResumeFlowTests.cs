@@ -20,7 +20,7 @@ public sealed class ResumeFlowTests : IDisposable
 
     public ResumeFlowTests()
     {
-        m_player = new PuzzlePlayer(new EngineOptions { DataDirectory = m_folder }, lotus: 500, levelIndex: 2);
+        m_player = new PuzzlePlayer(new EngineOptions { DataDirectory = m_folder }, lotus: 500, levelIndex: 7);
         m_player.Engine.Settings.SetInt(PrivacyManager.PrivacyKey, 1);
     }
 
@@ -55,7 +55,7 @@ public sealed class ResumeFlowTests : IDisposable
     private (int X, int Y)[] TwoPipes() => m_player.SolutionTaps().Distinct().Take(2).ToArray();
 
     [Fact]
-    public void Level_3_left_mid_way_opens_as_it_was_turns_moves_undo_history_and_locks_with_a_note()
+    public void Level_8_left_mid_way_opens_as_it_was_turns_moves_undo_history_and_locks_with_a_note()
     {
         var pipes = TwoPipes();
         Turn(pipes[0].X, pipes[0].Y);
@@ -100,15 +100,15 @@ public sealed class ResumeFlowTests : IDisposable
         m_player.Step(3);
         m_player.Solve();
         Assert.True(Manager.m_isPuzzelSolved);
-        Assert.Null(AttemptFile.Of(m_player.Engine).Find("level/level_03"));
+        Assert.Null(AttemptFile.Of(m_player.Engine).Find("level/level_08"));
 
         Assert.True(m_player.StepUntil(() => m_player.Object("Win Screen").ActiveInHierarchy, 30f));
         m_player.Tap(m_player.Button("Next Button"));
-        Assert.True(m_player.StepUntil(() => Manager.m_levelNumber == 4 && GameManager.isInputEnabled, 3f));
+        Assert.True(m_player.StepUntil(() => Manager.m_levelNumber == 9 && GameManager.isInputEnabled, 3f));
         Turn(m_player.SolutionTaps()[0].X, m_player.SolutionTaps()[0].Y);
-        Assert.NotNull(AttemptFile.Of(m_player.Engine).Find("level/level_04"));
+        Assert.NotNull(AttemptFile.Of(m_player.Engine).Find("level/level_09"));
         Manager.LevelFaild();
-        Assert.Null(AttemptFile.Of(m_player.Engine).Find("level/level_04"));
+        Assert.Null(AttemptFile.Of(m_player.Engine).Find("level/level_09"));
     }
 
     [Fact]
@@ -118,7 +118,7 @@ public sealed class ResumeFlowTests : IDisposable
         Turn(pipes[0].X, pipes[0].Y);
         m_player.Tap(m_player.Button("Back Button"));
         Assert.True(m_player.StepUntil(() => m_player.SceneName == "Start", 2f));
-        GameLevels.Get(m_player.Engine)[2]!.Data.m_AdditionalMovements += 1;
+        GameLevels.Get(m_player.Engine)[7]!.Data.m_AdditionalMovements += 1;
         try
         {
             m_player.Step(2);
@@ -127,12 +127,12 @@ public sealed class ResumeFlowTests : IDisposable
             m_player.Step();
             Assert.False(Manager.IsResumed);
             Assert.Equal(0, Manager.m_playerMove);
-            Assert.Null(AttemptFile.Of(m_player.Engine).Find("level/level_03"));
+            Assert.Null(AttemptFile.Of(m_player.Engine).Find("level/level_08"));
             Assert.Contains(m_log.Entries, entry => entry.Message.Contains("no longer fits its level"));
         }
         finally
         {
-            GameLevels.Get(m_player.Engine)[2]!.Data.m_AdditionalMovements -= 1;
+            GameLevels.Get(m_player.Engine)[7]!.Data.m_AdditionalMovements -= 1;
         }
     }
 

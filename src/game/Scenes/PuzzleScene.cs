@@ -7,6 +7,7 @@ using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.LevelSystem.Replay;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Sharing;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
@@ -34,6 +35,9 @@ public static class PuzzleScene
     // Under the top bar's wallet, at the window's right edge where no board reaches.
     private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
     private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
+    private const float SettingsDiameter = 48f;
+    // Under the "?" button.
+    private static readonly System.Numerics.Vector2 SettingsOffset = KeyListOffset + new System.Numerics.Vector2(0f, SettingsDiameter + 12f);
 
     public static void Build(Scene scene)
     {
@@ -127,8 +131,9 @@ public static class PuzzleScene
         if (isEndless) manager.Solved += endless!.MoveToNextSeed;
         if (isDaily) manager.Solved += () => daily!.Solved(manager.m_playerMove);
         ResetButtonBuilder.Build(canvas);
-        var unlockAll = LockControlsBuilder.Build(map, manager, canvas, KeyListAnchor, KeyListOffset);
+        var unlockAll = LockControlsBuilder.Build(map, manager, canvas, KeyListAnchor, SettingsOffset);
         BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset), unlockAll);
+        BuildSettings(canvas);
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
@@ -157,6 +162,14 @@ public static class PuzzleScene
                 hover.m_cell = cell;
                 hover.m_cursor = cursor;
             }
+    }
+
+    /// <summary>The settings screen, and the gear button that opens it.</summary>
+    private static void BuildSettings(Transform canvas)
+    {
+        var settings = SettingsScreenBuilder.Build(ClickSound.Play);
+        var open = SettingsScreenBuilder.OpenButton(canvas, settings, SettingsDiameter, ClickSound.Play);
+        PuzzleWidgets.Place(open, KeyListAnchor, SettingsOffset);
     }
 
     private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList, UIButton unlockAll)
