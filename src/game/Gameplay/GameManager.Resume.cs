@@ -41,6 +41,7 @@ public sealed partial class GameManager
             return;
         }
         IsResumed = true;
+        Log.Info($"Resumed {m_attemptKey}: {m_playerMove} moves, {Locks.Count} locks");
     }
 
     private void SayResumed()

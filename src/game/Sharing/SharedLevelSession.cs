@@ -19,7 +19,11 @@ public sealed class SharedLevelSession : PuzzleSceneSession
     public static SharedLevelSession? Find(Engine engine) => engine.Resources.Load<SharedLevelSession>(ResourcePath);
 
     /// <summary>Starts playing <paramref name="level"/> and asks for the puzzle scene.</summary>
-    public static void Play(Engine engine, LevelData level) => Start(engine, ResourcePath, new SharedLevelSession(engine, level));
+    public static void Play(Engine engine, LevelData level)
+    {
+        Log.Info($"Playing a shared level of {level.m_Movements} moves");
+        Start(engine, ResourcePath, new SharedLevelSession(engine, level));
+    }
 
     /// <summary>A fresh one-level list holding a copy of the shared level, for the puzzle scene being built.</summary>
     public LevelDataList MakeLevels()
