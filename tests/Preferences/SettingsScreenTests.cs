@@ -63,7 +63,7 @@ public sealed class SettingsScreenTests
         Assert.Equal(90, m_settings.GetInt(PreferenceKeys.EffectsVolume));
         Assert.Equal((int)TurnSpeed.Fast, m_settings.GetInt(PreferenceKeys.TurnSpeed));
         Assert.Equal(1, m_settings.GetInt(PreferenceKeys.ReducedMotion));
-        Assert.False(m_engine.Shake.Enabled);
+        Assert.True(m_engine.ReducedMotion);
         Assert.True(m_engine.Screen.Fullscreen);
         Assert.Equal("80%", Screen.m_musicValue!.Text);
         Assert.Equal("Fast", Screen.m_turnSpeedValue!.Text);

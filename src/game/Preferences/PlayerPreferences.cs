@@ -35,7 +35,7 @@ public readonly struct PlayerPreferences(Engine engine)
         set
         {
             engine.Settings.SetInt(PreferenceKeys.ReducedMotion, value ? 1 : 0);
-            engine.Shake.Enabled = !value;
+            engine.ReducedMotion = value;
         }
     }
 
@@ -51,7 +51,7 @@ public readonly struct PlayerPreferences(Engine engine)
     {
         engine.Audio.SetChannelVolume(AudioChannel.Music, MusicVolume / (float)FullVolume);
         engine.Audio.SetChannelVolume(AudioChannel.Effects, EffectsVolume / (float)FullVolume);
-        engine.Shake.Enabled = !ReducedMotion;
+        engine.ReducedMotion = ReducedMotion;
         engine.Screen.Fullscreen = engine.Settings.GetInt(PreferenceKeys.Fullscreen) == 1;
     }
 
