@@ -28,6 +28,16 @@ public readonly struct PlayerPreferences(Engine engine)
         set => engine.Settings.SetInt(PreferenceKeys.TurnSpeed, (int)value);
     }
 
+    public ColourVision ColourVision
+    {
+        get => engine.Settings.GetInt(PreferenceKeys.ColourVision) == 1 ? ColourVision.Safe : ColourVision.Default;
+        set
+        {
+            engine.Settings.SetInt(PreferenceKeys.ColourVision, (int)value);
+            Art.Palette.Use(value);
+        }
+    }
+
     /// <summary>No view shake, no flashing burst, a calmer stream.</summary>
     public bool ReducedMotion
     {
@@ -53,6 +63,7 @@ public readonly struct PlayerPreferences(Engine engine)
         engine.Audio.SetChannelVolume(AudioChannel.Effects, EffectsVolume / (float)FullVolume);
         engine.ReducedMotion = ReducedMotion;
         engine.Screen.Fullscreen = engine.Settings.GetInt(PreferenceKeys.Fullscreen) == 1;
+        Art.Palette.Use(ColourVision);
     }
 
     private int Percent(string key) => Math.Clamp(engine.Settings.GetInt(key, FullVolume), 0, FullVolume);
