@@ -86,7 +86,7 @@ public sealed class LevelSelect : Component
             var state = index == m_nextLevel ? LevelSlot.State.Next
                 : index < m_nextLevel || best > 0 || allSolved ? LevelSlot.State.Solved
                 : LevelSlot.State.Locked;
-            m_slots[i].Show(index, state, best);
+            m_slots[i].Show(index, state, best, LevelGrades.Of(levels[index]!.Data));
         }
         if (m_pageText.IsAlive()) m_pageText.Text = string.Format(CultureInfo.InvariantCulture, PageFormat, m_page + 1, PageCount);
         if (m_previousPage.IsAlive()) m_previousPage.Interactable = m_page > 0;
