@@ -14,7 +14,6 @@ public sealed partial class GameManager : Component
 {
     public const string PlayerLoseCountKey = "player_lose_count";
     private const int RateRequestLevel = 20;
-    private const float TurnSeconds = 0.75f;
     private const long TurnBuzzMilliseconds = 55;
     private const string LevelStartEvent = "level_start";
     private const string LevelParameterName = "level";
@@ -83,6 +82,7 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         if (Engine.Input.WasPressed(Key.Escape)) BackToStartMenu();
+        SkipStreamOnInput();
         if (!m_isPuzzelSolved) m_playTime += Engine.Time.UnscaledDeltaTime;
     }
 
@@ -121,7 +121,8 @@ public sealed partial class GameManager : Component
     /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
-        if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
+        if (!element.IsAlive() || !element.canRotate) return;
+        if (!isInputEnabled) { KeepTapForTurnEnd(element); return; }
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
         element.Rotate(m_rotateCompleted, TurnSeconds);
         RememberTurn(element);
@@ -134,6 +135,7 @@ public sealed partial class GameManager : Component
         if (soundManager.IsAlive()) soundManager.PlayRotateSound();
         Vibration.Vibrate(TurnBuzzMilliseconds);
         isInputEnabled = false;
+        PlayerTurnStarted();
         m_playerMove++;
         Show(m_remainMoveText, RemainingMoves);
         SendSignal(true);
@@ -145,6 +147,7 @@ public sealed partial class GameManager : Component
         isInputEnabled = true;
         SendSignal(true);
         if (!m_isPuzzelSolved && RemainingMoves <= 0) LevelFaild();
+        PlayerTurnEnded();
     }
 
     /// <summary>The winning stream passed a lotus: the wallet on screen counts it in; the level paid it when solved.</summary>
@@ -219,7 +222,7 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay) return;
+        if (m_isTestPlay || m_skipsAnalytics) return;
         var analytics = Engine.Current.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

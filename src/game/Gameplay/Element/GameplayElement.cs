@@ -91,6 +91,14 @@ public abstract class GameplayElement : Component
         if (sounds.IsAlive()) sounds.PlayStreamNormalSound();
     }
 
+    /// <summary>Ends the stream clip playing now, firing the events it had still to fire; false when none plays.</summary>
+    public virtual bool FinishStreamAnimation()
+    {
+        if (!m_animator.IsAlive() || !m_animator.IsPlaying) return false;
+        m_animator.Finish();
+        return true;
+    }
+
     public virtual void SetAnimatorSpeed(int speed)
     {
         if (m_animator.IsAlive()) m_animator.Speed = speed;
