@@ -122,14 +122,22 @@ public sealed partial class GameManager : Component
         FrameCamera();
     }
 
-    /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
+    /// <summary>A tap on a board cell: a move on the board's model that turns what stands there a quarter, and
+    /// counts; nothing for what never turns.</summary>
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
-        if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
+        if (!element.IsAlive() || !TapPipe(x, y)) return;
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
-        element.Rotate(m_rotateCompleted, TurnSeconds);
-        RememberTurn(element);
+    }
+
+    /// <summary>The player's tap on (x, y) as a move on the board's model, by either tap route; false, costing
+    /// nothing, while the gate is closed and for what never turns.</summary>
+    public bool TapPipe(int x, int y)
+    {
+        var map = Map.Instance;
+        if (!isInputEnabled || !map.IsAlive() || !map.Tap(x, y, m_rotateCompleted, TurnSeconds)) return false;
         PlayerRotatePipe();
+        return true;
     }
 
     /// <summary>A turn has just started: the gate closes until it is over, and the move is counted.</summary>
