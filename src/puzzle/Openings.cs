@@ -25,8 +25,8 @@ public static class Openings
 
     public static bool Has(int openings, Side side) => (openings & (1 << (int)side)) != 0;
 
-    /// <summary>The one side a water barrel or a teleport opens to; none below zero.</summary>
-    public static Side? Facing(int quarterTurns) => quarterTurns >= 0 ? (Side)(quarterTurns & 3) : null;
+    /// <summary>The one side a water barrel or a teleport at 0 to 3 opens to (below zero it opens to none).</summary>
+    public static Side Facing(int quarterTurns) => (Side)(quarterTurns & 3);
 
     /// <summary>The first rotation, 0 to 3, at which a <paramref name="kind"/> opens exactly <paramref name="openings"/>;
     /// −1 when none does.</summary>

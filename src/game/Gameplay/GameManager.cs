@@ -14,7 +14,6 @@ public sealed partial class GameManager : Component
 {
     public const string PlayerLoseCountKey = "player_lose_count";
     private const int RateRequestLevel = 20;
-    private const float TurnSeconds = 0.75f;
     private const long TurnBuzzMilliseconds = 55;
     private const string LevelStartEvent = "level_start";
     private const string LevelParameterName = "level";
@@ -83,15 +82,12 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         if (Engine.Input.WasPressed(Key.Escape)) BackToStartMenu();
+        SkipStreamOnInput();
         if (!m_isPuzzelSolved) m_playTime += Engine.Time.UnscaledDeltaTime;
     }
 
-    protected override void OnDestroy()
-    {
-        Engine.Screen.Resized -= FrameCamera;
-        // A level left between solving and the full barrel has not paid its score yet.
-        if (gameState != GameState.Compelete && score != 0) PayLotus(score);
-    }
+    // A solved level has paid everything as it was solved, so leaving it at any moment pays nothing more.
+    protected override void OnDestroy() => Engine.Screen.Resized -= FrameCamera;
 
     /// <summary>Loads the current level onto the board and prepares the screen; opens the input gate.</summary>
     public void Initialize()
@@ -126,7 +122,9 @@ public sealed partial class GameManager : Component
     /// counts; nothing for what never turns.</summary>
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
-        if (!element.IsAlive() || !TapPipe(x, y)) return;
+        if (!element.IsAlive()) return;
+        if (!isInputEnabled) { KeepTapForTurnEnd(element); return; }
+        if (!TapPipe(x, y)) return;
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
     }
 
@@ -146,6 +144,7 @@ public sealed partial class GameManager : Component
         if (soundManager.IsAlive()) soundManager.PlayRotateSound();
         Vibration.Vibrate(TurnBuzzMilliseconds);
         isInputEnabled = false;
+        PlayerTurnStarted();
         m_playerMove++;
         Show(m_remainMoveText, RemainingMoves);
         SendSignal(true);
@@ -157,13 +156,15 @@ public sealed partial class GameManager : Component
         isInputEnabled = true;
         SendSignal(true);
         if (!m_isPuzzelSolved && RemainingMoves <= 0) LevelFaild();
+        PlayerTurnEnded();
     }
 
-    /// <summary>The winning stream passed a lotus: it goes into the wallet at once.</summary>
+    /// <summary>The winning stream passed a lotus: the wallet on screen counts it in; the level paid it when solved.</summary>
     public void LotusCollected(int value)
     {
         collectedLotus += value;
-        Show(m_lotusText, PayLotus(value));
+        if (PaysLotus) m_shownWallet += value;
+        Show(m_lotusText, m_shownWallet);
         if (soundManager.IsAlive()) soundManager.PlayStreamLotusSound();
     }
 
@@ -230,7 +231,7 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay) return;
+        if (m_isTestPlay || m_skipsAnalytics) return;
         var analytics = Engine.Current.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

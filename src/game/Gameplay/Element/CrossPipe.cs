@@ -75,6 +75,14 @@ public sealed class CrossPipe : Pipe
         SetArmActive(straightPipes2, straightPipes2 == chosen);
     }
 
+    /// <summary>Each half carries its own stream.</summary>
+    public override bool FinishStreamAnimation()
+    {
+        var first = straightPipes1.IsAlive() && straightPipes1.FinishStreamAnimation();
+        var second = straightPipes2.IsAlive() && straightPipes2.FinishStreamAnimation();
+        return first || second;
+    }
+
     public override void SetAnimatorSpeed(int speed)
     {
         if (straightPipes1.IsAlive()) straightPipes1.SetAnimatorSpeed(speed);

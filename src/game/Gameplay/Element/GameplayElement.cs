@@ -103,6 +103,14 @@ public abstract class GameplayElement : Component
         if (sounds.IsAlive()) sounds.PlayStreamNormalSound();
     }
 
+    /// <summary>Ends the stream clip playing now, firing the events it had still to fire; false when none plays.</summary>
+    public virtual bool FinishStreamAnimation()
+    {
+        if (!m_animator.IsAlive() || !m_animator.IsPlaying) return false;
+        m_animator.Finish();
+        return true;
+    }
+
     public virtual void SetAnimatorSpeed(int speed)
     {
         if (m_animator.IsAlive()) m_animator.Speed = speed;
@@ -157,7 +165,7 @@ public abstract class GameplayElement : Component
     }
 
     /// <summary>The side a one-way element (the water barrel, a teleport) opens to; none below zero.</summary>
-    private protected Side? Facing => Openings.Facing(QuarterTurns);
+    private protected Side? Facing => QuarterTurns >= 0 ? Openings.Facing(QuarterTurns) : null;
 
     private protected BoardPosition Neighbour(Side side) => new(x + Sides.StepX(side), y + Sides.StepY(side));
 

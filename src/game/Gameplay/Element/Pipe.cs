@@ -5,6 +5,8 @@ namespace Pellix.Tavrosk.Gameplay.Element;
 /// <summary>An element the player turns by tapping it, and that may carry a lotus flower.</summary>
 public abstract class Pipe : GameplayElement, ITapHandler
 {
+    private const float TurnSeconds = 0.75f;
+
     protected internal Transform? m_lotusSpawnTransform;
     protected internal ObjectTemplate? m_lotusTemplate;
     public int lotusCount;
@@ -20,15 +22,18 @@ public abstract class Pipe : GameplayElement, ITapHandler
         m_lotus = flower.GetComponent<Lotus>();
     }
 
-    private const float TurnSeconds = 0.75f;
-
     /// <summary>The player's turn of this pipe, when a tap reaches the pipe's own collider: the same move as a tap on
     /// its cell, without the cell's effect; with no level running (the board alone), a plain turn while the gate is open.</summary>
     public virtual void OnClick()
     {
         var manager = GameManager.Instance;
-        if (manager.IsAlive()) manager.TapPipe(x, y);
-        else if (GameManager.isInputEnabled && m_map.IsAlive()) m_map.Tap(x, y, null, TurnSeconds);
+        if (!manager.IsAlive())
+        {
+            if (GameManager.isInputEnabled && m_map.IsAlive()) m_map.Tap(x, y, null, TurnSeconds);
+            return;
+        }
+        if (GameManager.isInputEnabled) manager.TapPipe(x, y);
+        else manager.KeepTapForTurnEnd(this);
     }
 
     /// <summary>Called by the stream animation as the water passes the flower; a flower counts once.</summary>
