@@ -75,7 +75,7 @@ public sealed partial class GameManager : Component
         Initialize();
         Engine.Screen.Resized += FrameCamera;
         ReportEvent(LevelStartEvent, new Dictionary<string, object> { [LevelParameterName] = m_levelNumber });
-        Log.Info((m_isTestPlay ? TestPlayName : "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
+        Log.Info((m_terms.LogName ?? "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
         if (m_levelNumber == RateRequestLevel && !IsPlayerRated()) ShowRateRequest();
     }
 
@@ -231,7 +231,7 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay || m_skipsAnalytics) return;
+        if (!m_terms.ReportsAnalytics) return;
         var analytics = Engine.Current.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

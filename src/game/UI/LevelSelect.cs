@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pellix.Platform;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.LevelSystem.Replay;
+using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Tavrosk.UI;
 
@@ -59,7 +59,7 @@ public sealed class LevelSelect : Component
                 if (m_startMenu.IsAlive()) m_startMenu.LoadLevel();
                 break;
             case LevelSlot.State.Solved:
-                LevelReplay.Play(slot.LevelIndex);
+                LevelReplay.Play(Engine, slot.LevelIndex);
                 break;
         }
     }

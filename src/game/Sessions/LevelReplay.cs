@@ -1,17 +1,19 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.UI;
 
-namespace Pellix.Tavrosk.LevelSystem.Replay;
+namespace Pellix.Tavrosk.Sessions;
 
 /// <summary>A replay of a solved level chosen on the level grid: the puzzle scene plays it from a list of its own, so
 /// the player's level index stays where it was, and the game manager pays no lotus for it. Retry keeps the replay going;
 /// the first other scene loaded ends it, and when the player asked to go back to the grid, opens the grid there.</summary>
-/// <remarks>Registered in the engine's resources, which outlive scene loads; an ended replay is destroyed, so it is no
-/// longer found.</remarks>
-public sealed class LevelReplay : PuzzleSceneSession
+public sealed class LevelReplay : PlaySession
 {
-    public const string ResourcePath = "Levels/Replay";
+    private const string WinLabel = "Levels";
+    private const string WinCaption = "A replay: no lotus are paid";
+    private static readonly PlayTerms ReplayTerms = new() { StoresProgress = false, PaysLotus = false, IsReplay = true };
 
     private readonly LevelDataList m_levels;
     private bool m_returnToGrid;
@@ -25,23 +27,23 @@ public sealed class LevelReplay : PuzzleSceneSession
     /// <summary>The replayed level's place in the game's list.</summary>
     public int LevelIndex { get; }
 
+    public override PlayTerms Terms => ReplayTerms;
+
     /// <summary>What the puzzle plays: the game's levels in a list whose index only the replay moves, set back to the
     /// replayed level, so that a retry, even after the win, replays the same level.</summary>
-    public LevelDataList Rewound()
+    public override LevelDataList Levels()
     {
         m_levels.LevelIndex = LevelIndex;
         return m_levels;
     }
 
+    public override SceneObject BuildWinScreen(Transform canvas, GameManager manager) => WinScreenBuilder.Build(canvas, WinLabel, BackToLevels, WinCaption);
+
     /// <summary>The replay under way in <paramref name="engine"/>, or null.</summary>
-    public static LevelReplay? Find(Engine engine) => engine.Resources.Load<LevelReplay>(ResourcePath);
+    public static LevelReplay? Find(Engine engine) => UnderWay(engine) as LevelReplay;
 
     /// <summary>Starts a replay of level <paramref name="index"/> of the game's list and asks for the puzzle scene.</summary>
-    public static void Play(int index)
-    {
-        var engine = Engine.Current;
-        Start(engine, ResourcePath, new LevelReplay(engine, GameLevels.Get(engine), index));
-    }
+    public static void Play(Engine engine, int index) => Start(engine, new LevelReplay(engine, GameLevels.Get(engine), index));
 
     /// <summary>Ends the replay on the start menu with the level grid open.</summary>
     public void BackToLevels()

@@ -1,7 +1,7 @@
 using Pellix.Platform;
-using Pellix.Tavrosk.Daily;
+using Pellix.Tavrosk.Scenes.Puzzle;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Daily;
 
 /// <summary>The daily's win screen: the usual one with Menu, and Copy beside it (Ctrl+C as well), which puts the line
 /// about the day's win on the clipboard.</summary>
