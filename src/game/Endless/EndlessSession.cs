@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pellix.Platform;
+using Pellix.Puzzle.Reasoning;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Sessions;
@@ -15,14 +16,18 @@ public sealed class EndlessSession : PlaySession
 
     private readonly ILevelGenerator m_generator;
 
-    private EndlessSession(Engine engine, ILevelGenerator generator, int seed) : base(engine)
+    private EndlessSession(Engine engine, ILevelGenerator generator, int seed, LevelGrade grade) : base(engine)
     {
         m_generator = generator;
         Seed = seed;
+        Grade = grade;
     }
 
     /// <summary>The seed of the level being played, or to be played when the puzzle scene next loads.</summary>
     public int Seed { get; private set; }
+
+    /// <summary>The grade the player chose; every level of the session is made to it.</summary>
+    public LevelGrade Grade { get; }
 
     /// <summary>The top bar's title and the level's name: the seed.</summary>
     public string SeedTitle => string.Format(CultureInfo.InvariantCulture, TitleFormat, Seed);
@@ -34,17 +39,19 @@ public sealed class EndlessSession : PlaySession
     /// <summary>The endless play under way in <paramref name="engine"/>, or null.</summary>
     public static EndlessSession? Find(Engine engine) => UnderWay(engine) as EndlessSession;
 
-    /// <summary>Starts endless play at <paramref name="seed"/>, stores it as the current seed and asks for the puzzle scene.</summary>
-    public static void Play(Engine engine, ILevelGenerator generator, int seed)
+    /// <summary>Starts endless play at <paramref name="seed"/> and <paramref name="grade"/>, stores both as the current
+    /// ones and asks for the puzzle scene.</summary>
+    public static void Play(Engine engine, ILevelGenerator generator, int seed, LevelGrade grade)
     {
         EndlessSeed.Save(engine.Settings, seed);
-        Start(engine, new EndlessSession(engine, generator, seed));
+        EndlessGrade.Save(engine.Settings, grade);
+        Start(engine, new EndlessSession(engine, generator, seed, grade));
     }
 
     /// <summary>A fresh one-level list holding the level of the current seed, for the puzzle scene being built.</summary>
     public override LevelDataList Levels()
     {
-        var level = m_generator.Generate(Seed);
+        var level = m_generator.Generate(Seed, Grade);
         return new LevelDataList { m_levelDatas = [new LevelDataReference(level) { Name = SeedTitle }], m_CycleCount = 1 };
     }
 

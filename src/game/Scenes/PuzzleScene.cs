@@ -66,7 +66,7 @@ public static class PuzzleScene
         cameraWork.m_Canvas = uiCanvas;
         cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
         cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
-        var topBar = TopBarBuilder.Build(canvas, session.Title(levelManager));
+        var topBar = TopBarBuilder.Build(canvas, session.Title(levelManager), GradeLine(levelManager));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
         var bottomBar = BottomBarBuilder.Build(canvas, manager, hint);
@@ -97,6 +97,13 @@ public static class PuzzleScene
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
         session.Attach(manager);
+    }
+
+    // The grade of the level about to be played, for the top bar; none for an index outside the list.
+    private static string GradeLine(LevelManager levelManager)
+    {
+        var (levels, index) = (levelManager.m_levelDataList, levelManager.LevelIndex);
+        return levels is not null && index >= 0 && index < levels.Length && levels[index] is { } level ? LevelGrades.Line(LevelGrades.Of(level.Data)) : "";
     }
 
     /// <summary>The puzzle's board: without a panel of its own, with every tap going to the board's cells, and the
