@@ -41,7 +41,7 @@ public sealed partial class GameManager
     {
         if (m_allSolvedDue && m_allSolvedObject.IsAlive() && !m_allSolvedObject.ActiveSelf)
         {
-            LevelRecords.AllLevelsSolved = true;
+            LevelRecords.MarkAllLevelsSolved(Engine.Settings);
             SetActive(m_winMenuObject, false);
             m_allSolvedObject.SetActive(true);
             return;
@@ -66,9 +66,9 @@ public sealed partial class GameManager
         var name = list[index]!.Name;
         if (!string.IsNullOrEmpty(name))
         {
-            LevelRecords.RecordSolved(name, m_playerMove);
+            LevelRecords.RecordSolved(Engine.Settings, name, m_playerMove);
             Records.PlayerStatistics.RecordTime(Engine.Settings, name, m_playTime);
         }
-        m_allSolvedDue = !IsReplay && index == list.Length - 1 && !LevelRecords.AllLevelsSolved;
+        m_allSolvedDue = !IsReplay && index == list.Length - 1 && !LevelRecords.AllLevelsSolved(Engine.Settings);
     }
 }

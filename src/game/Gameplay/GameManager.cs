@@ -57,8 +57,8 @@ public sealed partial class GameManager : Component
     /// <summary>Losses since the last win, kept in the settings.</summary>
     public int LoseCount
     {
-        get => Engine.Current.Settings.GetInt(PlayerLoseCountKey);
-        set => Engine.Current.Settings.SetInt(PlayerLoseCountKey, value);
+        get => Engine.Settings.GetInt(PlayerLoseCountKey);
+        set => Engine.Settings.SetInt(PlayerLoseCountKey, value);
     }
 
     private int RemainingMoves => minMove + additionalMove - m_playerMove;
@@ -213,7 +213,7 @@ public sealed partial class GameManager : Component
         if (m_cameraWork.IsAlive()) m_cameraWork.Initialize();
     }
 
-    private static bool IsPlayerRated() => Engine.Current.Settings.GetInt(RateUSMenu.RateCheckKey) == 1;
+    private bool IsPlayerRated() => Engine.Settings.GetInt(RateUSMenu.RateCheckKey) == 1;
 
     private void ShowRateRequest()
     {
@@ -232,7 +232,7 @@ public sealed partial class GameManager : Component
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
         if (!m_terms.ReportsAnalytics) return;
-        var analytics = Engine.Current.Analytics;
+        var analytics = Engine.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();
     }

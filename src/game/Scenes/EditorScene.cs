@@ -38,7 +38,7 @@ public static class EditorScene
 
     public static void Build(Scene scene)
     {
-        var engine = Engine.Current;
+        var engine = scene.Engine;
         var templates = CellTapTemplates.Create();
         var tools = EditorTools.LoadOrCreate(engine.Resources, templates);
 

@@ -34,13 +34,13 @@ public static class PuzzleScene
     /// <summary>Builds the scene for the session under way, or for the level list's own play.</summary>
     public static void Build(Scene scene)
     {
-        var engine = Engine.Current;
+        var engine = scene.Engine;
         Build(scene, PlaySession.UnderWay(engine) ?? new LevelListSession(engine));
     }
 
     public static void Build(Scene scene, PlaySession session)
     {
-        var engine = Engine.Current;
+        var engine = scene.Engine;
         var sounds = GameSounds.Get(engine);
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;

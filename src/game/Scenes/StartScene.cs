@@ -24,7 +24,7 @@ public static class StartScene
 
     public static void Build(Scene scene)
     {
-        var sounds = GameSounds.Get(Engine.Current);
+        var sounds = GameSounds.Get(scene.Engine);
         new SceneObject("Main Camera").AddComponent<Camera>().BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
         var click = BuildClick(sounds);

@@ -11,7 +11,7 @@ internal static class SwitchButtons
 {
     public static UIButton Sound(Transform canvas, float diameter, Action click)
     {
-        var audio = Engine.Current.Audio;
+        var audio = canvas.SceneObject.Engine.Audio;
         var button = PuzzleWidgets.IconButton(canvas, "Sound Button", (draw, rect, tint) => SpeakerIcon.Draw(draw, rect, tint, audio.ListenerVolume > 0), diameter);
         var toggle = button.SceneObject.AddComponent<MuteButton>();
         toggle.m_buttonImages = [button.GetComponent<UIImage>()!];

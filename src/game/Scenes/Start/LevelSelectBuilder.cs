@@ -30,7 +30,7 @@ internal static class LevelSelectBuilder
         var (overlay, panel) = PuzzleWidgets.Overlay(gridCanvas.Transform, "Level Grid", PanelSize);
         var select = canvas.SceneObject.AddComponent<LevelSelect>();
         select.m_overlay = overlay;
-        select.m_levels = GameLevels.Get(Engine.Current);
+        select.m_levels = GameLevels.Get(select.Engine);
         select.m_startMenu = canvas.SceneObject.GetComponent<StartMenu>();
 
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Levels", 40f, PuzzleStyle.Text);

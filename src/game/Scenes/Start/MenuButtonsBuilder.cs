@@ -18,7 +18,7 @@ internal static class MenuButtonsBuilder
 
     public static MenuButtons Build(Transform canvas, Action click)
     {
-        var engine = Engine.Current;
+        var engine = canvas.SceneObject.Engine;
         var menu = canvas.SceneObject.AddComponent<StartMenu>();
         menu.m_PuzzleScene = SceneReferences.Puzzle(engine);
 

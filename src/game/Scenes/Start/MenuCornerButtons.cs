@@ -16,7 +16,7 @@ internal static class MenuCornerButtons
 
     public static (UIButton Daily, UIButton Statistics) Build(Transform canvas, Action click, Action openStatistics)
     {
-        var engine = Engine.Current;
+        var engine = canvas.SceneObject.Engine;
         var daily = Button(canvas, "Daily Button", "Daily", -1, click);
         daily.OnClick.AddListener(() => DailySession.Play(engine));
         var statistics = Button(canvas, "Statistics Button", "Statistics", 1, click);
