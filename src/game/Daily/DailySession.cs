@@ -2,7 +2,6 @@ using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Records;
-using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Tavrosk.Daily;

@@ -1,5 +1,5 @@
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Daily;
 

@@ -7,6 +7,7 @@ using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes;
 
@@ -16,7 +17,7 @@ namespace Pellix.Tavrosk.Scenes;
 /// key list. What it plays, its title, where its ways out lead and its terms are those of a play session.</summary>
 public static class PuzzleScene
 {
-    public const string SceneName = "Puzzle";
+    public const string SceneName = SceneReferences.PuzzleSceneName;
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
 
     // World units added to the framed area's width and height, a little air around the board; the bars have bands

@@ -1,5 +1,4 @@
 using Pellix.Platform;
-using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Sessions;
 

@@ -1,8 +1,8 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Sessions;
 

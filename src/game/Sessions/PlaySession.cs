@@ -2,7 +2,7 @@ using Pellix.Framework.SceneLoading;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Sessions;
 

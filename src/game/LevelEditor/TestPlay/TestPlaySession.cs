@@ -3,8 +3,8 @@ using Pellix.Platform;
 using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Sessions;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.LevelEditor.TestPlay;
 

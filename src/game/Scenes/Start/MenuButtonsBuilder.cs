@@ -1,7 +1,8 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle.Icons;
+namespace Pellix.Tavrosk.Widgets.Icons;
 
 /// <summary>Two triangles pointing right: let the water run faster.</summary>
 internal static class FastForwardIcon

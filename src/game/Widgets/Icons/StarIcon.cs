@@ -1,6 +1,6 @@
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle.Icons;
+namespace Pellix.Tavrosk.Widgets.Icons;
 
 /// <summary>A five-pointed star with a darker rim: lit in gold, or grey as the overlay of an unchosen star.</summary>
 internal static class StarIcon

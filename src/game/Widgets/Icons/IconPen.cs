@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle.Icons;
+namespace Pellix.Tavrosk.Widgets.Icons;
 
 /// <summary>Strokes with round ends for the drawn icons, and the square an icon is laid out in (canvas units, y down).</summary>
 internal static class IconPen

@@ -1,15 +1,15 @@
 using Pellix.Framework.SceneLoading;
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Sessions;
 
 /// <summary>The scene-reference assets the game's menus load through, and the scene loader they use, registered
 /// once per engine.</summary>
 internal static class SceneReferences
 {
-    public const string StartSceneName = StartScene.SceneName;
-    public const string PuzzleSceneName = PuzzleScene.SceneName;
-    public const string EditorSceneName = EditorScene.SceneName;
+    public const string StartSceneName = "Start";
+    public const string PuzzleSceneName = "Puzzle";
+    public const string EditorSceneName = "Editor";
     private const string Folder = "ScriptableObjects/SceneReferences/";
     private const string LoaderPath = "ScriptableObjects/Framework/SceneLoading/SceneLoader";
 

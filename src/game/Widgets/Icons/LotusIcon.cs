@@ -2,7 +2,7 @@ using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Art;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle.Icons;
+namespace Pellix.Tavrosk.Widgets.Icons;
 
 /// <summary>A small lotus flower, the game's currency, drawn in its own colours (the tint only dims it).</summary>
 internal static class LotusIcon

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle.Icons;
+namespace Pellix.Tavrosk.Widgets.Icons;
 
 /// <summary>A loudspeaker with sound waves while sound is on, crossed out while it is off.</summary>
 internal static class SpeakerIcon

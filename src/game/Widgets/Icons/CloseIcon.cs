@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle.Icons;
+namespace Pellix.Tavrosk.Widgets.Icons;
 
 /// <summary>A cross: close this panel.</summary>
 internal static class CloseIcon

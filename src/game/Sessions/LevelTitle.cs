@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Sessions;
 
 /// <summary>The top bar's title for a level of the game's list: where the player stands in it.</summary>
 internal static class LevelTitle

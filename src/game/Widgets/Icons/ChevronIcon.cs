@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle.Icons;
+namespace Pellix.Tavrosk.Widgets.Icons;
 
 /// <summary>An arrowhead pointing left or right: the previous or the next page.</summary>
 internal static class ChevronIcon

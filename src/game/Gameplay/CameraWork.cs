@@ -2,7 +2,7 @@ using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay.Element;
 
-namespace Pellix.Tavrosk.LevelSystem;
+namespace Pellix.Tavrosk.Gameplay;
 
 /// <summary>Centres and zooms the camera on the occupied part of the standard 6 × 9 board.</summary>
 public sealed class CameraWork : Component

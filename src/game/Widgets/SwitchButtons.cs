@@ -1,9 +1,9 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+using Pellix.Tavrosk.Widgets.Icons;
 using Pellix.Tavrosk.UI;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Widgets;
 
 /// <summary>The round sound and vibration switches, the same on the start menu and the puzzle screen; the caller
 /// places them.</summary>

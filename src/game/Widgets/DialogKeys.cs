@@ -1,6 +1,6 @@
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Widgets;
 
 /// <summary>Keyboard control of a dialog or menu: Tab and the arrows walk <c>buttons</c>, Enter presses the focused
 /// one (<c>main</c> until the player walks), Escape presses <c>cancel</c> when the dialog has a way out.</summary>

@@ -1,6 +1,6 @@
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Widgets;
 
 /// <summary>The look of the puzzle screen: colours and text sizes, in canvas units of the 540 × 960 layout.</summary>
 internal static class PuzzleStyle

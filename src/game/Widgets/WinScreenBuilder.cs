@@ -2,7 +2,7 @@ using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.UI;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Widgets;
 
 /// <summary>The win screen, hidden until the level is complete: the lotus won counting up under <c>captionText</c>, and a
 /// button labelled <c>nextLabel</c> that goes on with <c>onNext</c> (the next level, back to the editor after a test

@@ -1,7 +1,7 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Widgets;
 
 /// <summary>The click of the puzzle screen's buttons, through the running level's sound manager.</summary>
 internal static class ClickSound

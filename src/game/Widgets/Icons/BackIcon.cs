@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle.Icons;
+namespace Pellix.Tavrosk.Widgets.Icons;
 
 /// <summary>An arrow pointing left: back to the start menu.</summary>
 internal static class BackIcon

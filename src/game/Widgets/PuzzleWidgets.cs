@@ -1,7 +1,8 @@
 using System.Numerics;
 using Pellix.Platform;
+using Pellix.Tavrosk.Widgets.Icons;
 
-namespace Pellix.Tavrosk.Scenes.Puzzle;
+namespace Pellix.Tavrosk.Widgets;
 
 /// <summary>The building blocks of the puzzle screen's bars and screens.</summary>
 internal static class PuzzleWidgets
