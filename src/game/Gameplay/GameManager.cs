@@ -14,7 +14,6 @@ public sealed partial class GameManager : Component
 {
     public const string PlayerLoseCountKey = "player_lose_count";
     private const int RateRequestLevel = 20;
-    private const float TurnSeconds = 0.75f;
     private const long TurnBuzzMilliseconds = 55;
     private const string LevelStartEvent = "level_start";
     private const string LevelParameterName = "level";
@@ -83,15 +82,12 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         if (Engine.Input.WasPressed(Key.Escape)) BackToStartMenu();
+        SkipStreamOnInput();
         if (!m_isPuzzelSolved) m_playTime += Engine.Time.UnscaledDeltaTime;
     }
 
-    protected override void OnDestroy()
-    {
-        Engine.Screen.Resized -= FrameCamera;
-        // A level left between solving and the full barrel has not paid its score yet.
-        if (gameState != GameState.Compelete && score != 0) PayLotus(score);
-    }
+    // A solved level has paid everything as it was solved, so leaving it at any moment pays nothing more.
+    protected override void OnDestroy() => Engine.Screen.Resized -= FrameCamera;
 
     /// <summary>Loads the current level onto the board and prepares the screen; opens the input gate.</summary>
     public void Initialize()
@@ -125,7 +121,8 @@ public sealed partial class GameManager : Component
     /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
-        if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
+        if (!element.IsAlive() || !element.canRotate) return;
+        if (!isInputEnabled) { KeepTapForTurnEnd(element); return; }
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
         element.Rotate(m_rotateCompleted, TurnSeconds);
         RememberTurn(element);
@@ -138,6 +135,7 @@ public sealed partial class GameManager : Component
         if (soundManager.IsAlive()) soundManager.PlayRotateSound();
         Vibration.Vibrate(TurnBuzzMilliseconds);
         isInputEnabled = false;
+        PlayerTurnStarted();
         m_playerMove++;
         Show(m_remainMoveText, RemainingMoves);
         SendSignal(true);
@@ -149,13 +147,15 @@ public sealed partial class GameManager : Component
         isInputEnabled = true;
         SendSignal(true);
         if (!m_isPuzzelSolved && RemainingMoves <= 0) LevelFaild();
+        PlayerTurnEnded();
     }
 
-    /// <summary>The winning stream passed a lotus: it goes into the wallet at once.</summary>
+    /// <summary>The winning stream passed a lotus: the wallet on screen counts it in; the level paid it when solved.</summary>
     public void LotusCollected(int value)
     {
         collectedLotus += value;
-        Show(m_lotusText, PayLotus(value));
+        if (PaysLotus) m_shownWallet += value;
+        Show(m_lotusText, m_shownWallet);
         if (soundManager.IsAlive()) soundManager.PlayStreamLotusSound();
     }
 
@@ -222,7 +222,7 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay) return;
+        if (m_isTestPlay || m_skipsAnalytics) return;
         var analytics = Engine.Current.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

@@ -10,6 +10,10 @@ public sealed class InputState
     private readonly HashSet<Key> m_pressedThisFrame = new();
     private readonly HashSet<Key> m_queuedPresses = new();
     private readonly List<char> m_queuedText = new();
+    // The keys a text field takes while it is being edited: those that type, edit or end the edit, and the arrows,
+    // which would otherwise walk a menu's focus away under the caret. Escape and Tab still reach the screen.
+    private static readonly Key[] s_fieldKeys =
+        [Key.Enter, Key.Space, Key.Backspace, Key.R, Key.H, Key.U, Key.Z, Key.Slash, Key.Up, Key.Down, Key.Left, Key.Right];
     // The events being routed; swapped with the queue so that input queued by a tap waits for the next frame.
     private List<PointerEvent> m_routedEvents = new();
 
@@ -20,6 +24,12 @@ public sealed class InputState
     public bool WasPressed(Key key) => m_pressedThisFrame.Contains(key);
 
     public bool IsHeld(Key key) => m_held.Contains(key);
+
+    /// <summary>True in a frame in which any key went down (and was not taken by a navigator).</summary>
+    public bool WasAnyKeyPressed => m_pressedThisFrame.Count > 0;
+
+    /// <summary>True in a frame in which the pointer was pressed, wherever it was.</summary>
+    public bool WasPointerPressed { get; private set; }
 
     /// <summary>True from a key press until the pointer next moves or presses: what shows keyboard focus and cursors.</summary>
     public bool IsKeyboardInUse { get; private set; }
@@ -43,6 +53,22 @@ public sealed class InputState
     }
 
     public void PointerUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Up, position));
+
+    /// <summary>The pointer's other buttons (right or middle) went down.</summary>
+    public void SecondaryDown(Vector2 position)
+    {
+        m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryDown, position));
+        IsKeyboardInUse = false;
+    }
+
+    public void SecondaryUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryUp, position));
+
+    /// <summary>Host convenience: a full press and release of another button at one point.</summary>
+    public void SecondaryTap(Vector2 position)
+    {
+        SecondaryDown(position);
+        SecondaryUp(position);
+    }
 
     /// <summary>Host convenience: a full press and release at one point.</summary>
     public void Tap(Vector2 position)
@@ -78,20 +104,34 @@ public sealed class InputState
         if (!FocusedField.IsAlive() || !FocusedField.IsActiveAndEnabled) FocusedField = null;
         if (FocusedField is not null)
         {
-            foreach (var character in m_queuedText) FocusedField.Type(character);
-            if (m_pressedThisFrame.Contains(Key.Backspace)) FocusedField.Backspace();
-            if (m_pressedThisFrame.Contains(Key.Enter)) Focus(null);
+            var field = FocusedField;
+            foreach (var character in m_queuedText) field.Type(character);
+            if (m_pressedThisFrame.Contains(Key.Backspace)) field.Backspace();
+            if (m_pressedThisFrame.Contains(Key.V) && m_held.Contains(Key.Control)) field.Paste(field.Engine.Application.Clipboard.GetText());
+            var submitted = m_pressedThisFrame.Contains(Key.Enter);
+            // What is typed into a field is the field's: the menu behind it must not press its focused button too.
+            m_pressedThisFrame.ExceptWith(s_fieldKeys);
+            if (submitted)
+            {
+                Focus(null);
+                field.Submit();
+            }
         }
         m_queuedText.Clear();
 
+        WasPointerPressed = false;
         if (m_pointerEvents.Count == 0) return;
         // Events go out in arrival order.
         (m_routedEvents, m_pointerEvents) = (m_pointerEvents, m_routedEvents);
-        foreach (var pointerEvent in m_routedEvents) router.Handle(pointerEvent.Kind, pointerEvent.Position);
+        foreach (var pointerEvent in m_routedEvents)
+        {
+            WasPointerPressed |= pointerEvent.Kind == PointerEventKind.Down;
+            router.Handle(pointerEvent.Kind, pointerEvent.Position);
+        }
         m_routedEvents.Clear();
     }
 
-    internal enum PointerEventKind { Move, Down, Up }
+    internal enum PointerEventKind { Move, Down, Up, SecondaryDown, SecondaryUp }
 
     private readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position);
 }

@@ -16,6 +16,7 @@ public static class RegularFile
     private const uint StatxType = 1;
     private const int FileTypeMask = 0xF000;
     private const int RegularFileType = 0x8000;
+    private const int CharacterDeviceType = 0x2000;
     private const uint WindowsCharacterDevice = 2;
     private const uint WindowsPipe = 3;
 
@@ -48,24 +49,27 @@ public static class RegularFile
 
     /// <summary>Throws when something other than a regular file stands at <paramref name="path"/>; a missing file
     /// passes, so that opening or creating it reports or behaves as usual.</summary>
-    /// <exception cref="IOException">It is a device, a pipe, a socket or a folder.</exception>
-    public static void ThrowIfSpecial(string path)
+    /// <param name="characterDeviceAllowed">True for a file only ever appended to, where a device such as /dev/null
+    /// takes the writes without blocking and without harm.</param>
+    /// <exception cref="IOException">It is a device (unless allowed), a pipe, a socket or a folder.</exception>
+    public static void ThrowIfSpecial(string path, bool characterDeviceAllowed = false)
     {
-        if (OperatingSystem.IsWindows()) ThrowIfSpecialOnWindows(path);
-        else if (OperatingSystem.IsLinux()) ThrowIfSpecialOnLinux(path);
+        if (OperatingSystem.IsWindows()) ThrowIfSpecialOnWindows(path, characterDeviceAllowed);
+        else if (OperatingSystem.IsLinux()) ThrowIfSpecialOnLinux(path, characterDeviceAllowed);
     }
 
-    private static void ThrowIfSpecialOnLinux(string path)
+    private static void ThrowIfSpecialOnLinux(string path, bool characterDeviceAllowed)
     {
         var status = new byte[StatxSize];
         if (statx(CurrentFolder, path, 0, StatxType, status) != 0) return;
         var type = BitConverter.ToUInt16(status, StatxModeOffset) & FileTypeMask;
-        if (type != RegularFileType) throw new IOException($"it is {Describe(type)}, not a regular file");
+        if (type == RegularFileType || (characterDeviceAllowed && type == CharacterDeviceType)) return;
+        throw new IOException($"it is {Describe(type)}, not a regular file");
     }
 
     // Windows has no pipes or devices among a folder's files, but a name can still lead to one (CON.json is the
     // console on older systems, \\.\pipe\ names a pipe): the open handle tells what it is.
-    private static void ThrowIfSpecialOnWindows(string path)
+    private static void ThrowIfSpecialOnWindows(string path, bool characterDeviceAllowed)
     {
         if (Directory.Exists(path)) throw new IOException("it is a folder, not a regular file");
         SafeFileHandle handle;
@@ -80,7 +84,7 @@ public static class RegularFile
         using (handle)
         {
             var type = GetFileType(handle);
-            if (type == WindowsCharacterDevice) throw new IOException("it is a character device, not a regular file");
+            if (type == WindowsCharacterDevice && !characterDeviceAllowed) throw new IOException("it is a character device, not a regular file");
             if (type == WindowsPipe) throw new IOException("it is a pipe, not a regular file");
         }
     }

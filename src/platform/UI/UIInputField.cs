@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pellix.Platform;
 
 /// <summary>A one-line text box: a tap focuses it, typed characters and Backspace edit it, Enter (or a tap
-/// elsewhere) ends the edit.</summary>
+/// elsewhere) ends the edit; Ctrl+V pastes the clipboard's first line.</summary>
 public sealed class UIInputField : UIImage, ITapHandler
 {
     private string m_text = "";
@@ -36,6 +36,9 @@ public sealed class UIInputField : UIImage, ITapHandler
     public UIEvent<string> OnValueChanged { get; } = new();
     public UIEvent<string> OnEndEdit { get; } = new();
 
+    /// <summary>Enter ended the edit (after <see cref="OnEndEdit"/>): the player asks for the text to be used.</summary>
+    public UIEvent<string> OnSubmit { get; } = new();
+
     public bool IsFocused => Engine.Input.FocusedField == this;
 
     public void OnTap() => Engine.Input.Focus(this);
@@ -45,12 +48,20 @@ public sealed class UIInputField : UIImage, ITapHandler
         if (!char.IsControl(character)) Text += character;
     }
 
+    internal void Paste(string text)
+    {
+        var firstLine = text.Split('\n')[0];
+        Text = m_text + new string([.. firstLine.Where(character => !char.IsControl(character))]);
+    }
+
     internal void Backspace()
     {
         if (m_text.Length > 0) Text = m_text[..^1];
     }
 
     internal void EndEdit() => OnEndEdit.Invoke(m_text);
+
+    internal void Submit() => OnSubmit.Invoke(m_text);
 
     public override void DrawUI(IDraw draw)
     {

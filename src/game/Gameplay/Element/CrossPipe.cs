@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
@@ -82,6 +83,14 @@ public sealed class CrossPipe : Pipe
         if (!chosen.IsAlive()) return;
         SetArmActive(straightPipes1, straightPipes1 == chosen);
         SetArmActive(straightPipes2, straightPipes2 == chosen);
+    }
+
+    /// <summary>Each half carries its own stream.</summary>
+    public override bool FinishStreamAnimation()
+    {
+        var first = straightPipes1.IsAlive() && straightPipes1.FinishStreamAnimation();
+        var second = straightPipes2.IsAlive() && straightPipes2.FinishStreamAnimation();
+        return first || second;
     }
 
     public override void SetAnimatorSpeed(int speed)

@@ -26,15 +26,20 @@ public abstract class Pipe : GameplayElement, ITapHandler
     /// <summary>The player's turn of this pipe, when a tap reaches the pipe's own collider.</summary>
     public virtual void OnClick()
     {
-        if (!canRotate || !GameManager.isInputEnabled) return;
+        if (!canRotate) return;
+        var manager = GameManager.Instance;
+        if (!GameManager.isInputEnabled)
+        {
+            if (manager.IsAlive()) manager.KeepTapForTurnEnd(this);
+            return;
+        }
         s_rotateCompleted ??= static () =>
         {
             var completedManager = GameManager.Instance;
             if (completedManager.IsAlive()) completedManager.PlayerRotatePipeCompleted();
         };
-        Rotate(s_rotateCompleted, 0.75f);
-        var manager = GameManager.Instance;
-        if (!manager.IsAlive()) return;
+        if (!manager.IsAlive()) { Rotate(s_rotateCompleted); return; }
+        Rotate(s_rotateCompleted, manager.TurnSeconds);
         manager.RememberTurn(this);
         manager.PlayerRotatePipe();
     }
