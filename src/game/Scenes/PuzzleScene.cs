@@ -90,7 +90,7 @@ public static class PuzzleScene
             : isDaily ? daily!.Title
             : isShared ? SharedLevelSession.Title
             : LevelTitle.Of(levelManager.LevelIndex, levelManager.m_levelDataList.Length);
-        var topBar = TopBarBuilder.Build(canvas, title);
+        var topBar = TopBarBuilder.Build(canvas, title, GradeLine(levelManager));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
         var bottomBar = BottomBarBuilder.Build(canvas, manager, hint);
@@ -130,6 +130,13 @@ public static class PuzzleScene
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
+    }
+
+    // The grade of the level about to be played, for the top bar; none for an index outside the list.
+    private static string GradeLine(LevelManager levelManager)
+    {
+        var (levels, index) = (levelManager.m_levelDataList, levelManager.LevelIndex);
+        return levels is not null && index >= 0 && index < levels.Length && levels[index] is { } level ? LevelGrades.Line(LevelGrades.Of(level.Data)) : "";
     }
 
     /// <summary>The puzzle's board: without a panel of its own, with every tap going to the board's cells, and the

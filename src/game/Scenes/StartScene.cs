@@ -9,7 +9,7 @@ using Pellix.Tavrosk.UI;
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The start menu, the scene the game opens in: the title, Play (naming the level it starts), the level grid,
-/// the level editor, the sound and vibration switches, the settings in the top right corner over the gradient backdrop, all walkable with the keyboard, the
+/// the level editor, endless play at a grade, the sound and vibration switches, the settings in the top right corner over the gradient backdrop, all walkable with the keyboard, the
 /// privacy notice until it is accepted, and the two components that outlive it, the music player and the social SDK's
 /// start-up.</summary>
 public static class StartScene
@@ -36,7 +36,7 @@ public static class StartScene
         var tagline = PuzzleWidgets.Label(canvas, "Tagline", "Turn the pipes, lead the water home", 24f, PuzzleStyle.SoftText);
         tagline.Place(Middle, new Vector2(500f, 36f), new Vector2(0f, -30f));
         var buttons = MenuButtonsBuilder.Build(canvas, click);
-        var endless = EndlessMenuBuilder.Build(canvas, click);
+        var (endless, grade) = EndlessMenuBuilder.Build(canvas, click);
         var switches = MenuSwitchesBuilder.Build(canvas, click);
         var settings = SettingsScreenBuilder.OpenButton(canvas, SettingsScreenBuilder.Build(click), SettingsDiameter, click);
         PuzzleWidgets.Place(settings, new Vector2(1f, 0f), new Vector2(-SettingsMargin, SettingsMargin));
@@ -45,7 +45,7 @@ public static class StartScene
         // Built last, so that the grid and the statistics lie over every button of the menu.
         buttons.Levels.OnClick.AddListener(LevelSelectBuilder.Build(canvas, click).Open);
         statistics = StatisticsScreenBuilder.Build(canvas, click);
-        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, corners.Daily, .. switches, corners.Statistics, settings]);
+        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, grade, corners.Daily, .. switches, corners.Statistics, settings]);
         PrivacyNoticeBuilder.Build(click);
         new SceneObject("Back Key").AddComponent<QuitOnBack>();
 

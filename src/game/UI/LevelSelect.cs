@@ -87,7 +87,7 @@ public sealed class LevelSelect : Component
                 : index < m_nextLevel || best > 0 || allSolved ? LevelSlot.State.Solved
                 : LevelSlot.State.Locked;
             var par = state == LevelSlot.State.Solved && best > 0 ? Records.LevelPar.Of(levels[index]!.Data) : 0;
-            m_slots[i].Show(index, state, best, par);
+            m_slots[i].Show(index, state, best, par, LevelGrades.Of(levels[index]!.Data));
         }
         if (m_pageText.IsAlive()) m_pageText.Text = string.Format(CultureInfo.InvariantCulture, PageFormat, m_page + 1, PageCount);
         if (m_previousPage.IsAlive()) m_previousPage.Interactable = m_page > 0;
