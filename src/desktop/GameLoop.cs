@@ -10,7 +10,7 @@ namespace Pellix.Desktop;
 /// in, the frame that shows the settled state is drawn once; after that the loop blocks in raylib's event wait and
 /// draws nothing until an event arrives. With a fixed frame count it never waits.
 /// </remarks>
-internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBackend? audio)
+internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBackend? audio, WindowPlacer window)
 {
     private const int DefaultFrameRate = 60;
 
@@ -41,6 +41,12 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
             ApplyFrameRate();
             var input = m_input.Read(engine.Input);
             input |= m_focus.Update(engine.Application);
+            if (WindowKeys.FullscreenToggled())
+            {
+                engine.Screen.Fullscreen = !engine.Screen.Fullscreen;
+                input = true;
+            }
+            window.Update(engine.Screen);
             if (Raylib.IsWindowResized())
             {
                 GameWindow.KeepReadableSize();
@@ -48,6 +54,9 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
             }
             engine.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             engine.Step(m_clock.Tick());
+            // A quit asked for in this frame (a signal's posted action, say) ends it here: the event that woke the
+            // loop for it may already be used up, and the wait below would then hold the quit until the next input.
+            if (engine.Application.QuitRequested) break;
             audio?.Update();
 
             var idle = frames is null && !input && engine.IsIdle;
