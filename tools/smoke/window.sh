@@ -74,11 +74,12 @@ chord() { xdotool keydown --window "$window" "$1"; sleep 0.1; key "$2"; sleep 0.
 
 # --- where the game puts things ------------------------------------------------------------------------------------
 points_file=""
+# With LEVEL_FILE (a level the editor saved), the tour also test-plays it from the editor (the testplay screen).
 load_points() {
   points_file="$shot_dir/points-${width}x${height}.tsv"
-  dotnet run -c Release --project tools/bench -- points "$width" "$height" >"$points_file"
+  dotnet run -c Release --project tools/bench -- points "$width" "$height" "$@" >"$points_file"
 }
-# Prints "x y" of button NAME (or "source") on screen SCREEN of the tour load_points ran; fails when it has none.
+# Prints "x y" of button or field NAME (or "source", "cell X,Y") on screen SCREEN of the tour load_points ran; fails when it has none.
 at() {
   awk -F'\t' -v screen="$1" -v name="$2" '$1 == screen && $2 == name { print $3, $4; found = 1; exit }
     END { if (!found) { print "no " name " on the " screen " screen" > "/dev/stderr"; exit 1 } }' "$points_file"
