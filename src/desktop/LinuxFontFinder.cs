@@ -3,8 +3,9 @@ using System.Diagnostics;
 
 namespace Pellix.Desktop;
 
-/// <summary>Finds a bold sans-serif font file installed on the system; the game ships none.</summary>
-internal static class SystemFontFinder
+/// <summary>Finds a bold sans-serif font file installed on a Linux system, through fontconfig, else at the paths
+/// distributions keep DejaVu Sans and Liberation Sans; the game ships none.</summary>
+internal static class LinuxFontFinder
 {
     private static readonly string[] FallbackPaths =
     [
@@ -20,8 +21,8 @@ internal static class SystemFontFinder
     public static string? Find()
     {
         var matched = AskFontconfig();
-        if (matched is not null && IsLoadable(matched)) return matched;
-        return FallbackPaths.FirstOrDefault(IsLoadable);
+        if (matched is not null && FontFiles.IsLoadable(matched)) return matched;
+        return FallbackPaths.FirstOrDefault(FontFiles.IsLoadable);
     }
 
     private static string? AskFontconfig()
@@ -44,9 +45,4 @@ internal static class SystemFontFinder
             return null; // No fontconfig: the fixed paths below are tried instead.
         }
     }
-
-    // raylib reads .ttf and .otf files only (no collections, no bitmap fonts).
-    private static bool IsLoadable(string path) =>
-        (path.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || path.EndsWith(".otf", StringComparison.OrdinalIgnoreCase))
-        && File.Exists(path);
 }
