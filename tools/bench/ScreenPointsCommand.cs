@@ -3,8 +3,7 @@ using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes;
-using Pellix.Tavrosk.Scenes.Puzzle;
-using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Bench;
 

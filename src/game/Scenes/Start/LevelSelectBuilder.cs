@@ -1,8 +1,8 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
@@ -30,7 +30,7 @@ internal static class LevelSelectBuilder
         var (overlay, panel) = PuzzleWidgets.Overlay(gridCanvas.Transform, "Level Grid", PanelSize);
         var select = canvas.SceneObject.AddComponent<LevelSelect>();
         select.m_overlay = overlay;
-        select.m_levels = GameLevels.Get(Engine.Current);
+        select.m_levels = GameLevels.Get(select.Engine);
         select.m_startMenu = canvas.SceneObject.GetComponent<StartMenu>();
 
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Levels", 40f, PuzzleStyle.Text);
