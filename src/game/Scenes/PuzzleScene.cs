@@ -35,6 +35,8 @@ public static class PuzzleScene
     // Under the top bar's wallet, at the window's right edge where no board reaches.
     private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
     private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
+    // The explaining hint's button stands left of the "?" button.
+    private const float ExplainOffset = 48f + 14f;
     private const float SettingsDiameter = 48f;
     // Under the "?" button.
     private static readonly System.Numerics.Vector2 SettingsOffset = KeyListOffset + new System.Numerics.Vector2(0f, SettingsDiameter + 12f);
@@ -56,7 +58,7 @@ public static class PuzzleScene
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
-        BuildBoard();
+        var map = BuildBoard();
 
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
@@ -77,6 +79,9 @@ public static class PuzzleScene
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
         var hint = new SceneObject("Hint").AddComponent<Hint>();
+        var explain = hint.SceneObject.AddComponent<ExplainHint>();
+        explain.m_hint = hint;
+        explain.m_marker = BuildHintMarker(map);
 
         var canvasObject = new SceneObject("Canvas");
         var uiCanvas = canvasObject.AddComponent<Canvas>();
@@ -102,6 +107,7 @@ public static class PuzzleScene
         manager.m_cameraWork = cameraWork;
         manager.soundManager = SoundManagerBuilder.Build(sounds);
         manager.m_hint = hint;
+        manager.m_explainHint = explain;
         // A test play leaves for the editor wherever the game leaves for the start menu.
         manager.m_StartMenu = isTestPlay ? SceneReferences.Editor(engine) : SceneReferences.StartMenu(engine);
         manager.m_canvas = canvasObject;
@@ -125,7 +131,8 @@ public static class PuzzleScene
         if (isEndless) manager.Solved += endless!.MoveToNextSeed;
         if (isDaily) manager.Solved += () => daily!.Solved(manager.m_playerMove);
         ResetButtonBuilder.Build(canvas);
-        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset));
+        var why = ExplainButtonBuilder.Build(canvas, explain, KeyListAnchor, KeyListOffset - new System.Numerics.Vector2(ExplainOffset, 0f));
+        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset), why);
         BuildSettings(canvas);
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
@@ -172,13 +179,21 @@ public static class PuzzleScene
         PuzzleWidgets.Place(open, KeyListAnchor, SettingsOffset);
     }
 
-    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList)
+    private static HintMarker BuildHintMarker(Map map)
+    {
+        var marker = new SceneObject("Hint Marker", map.Transform).AddComponent<HintMarker>();
+        marker.SortingOrder = Art.ArtLayer.Effects;
+        return marker;
+    }
+
+    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList, UIButton why)
     {
         var keys = owner.AddComponent<PuzzleKeys>();
         keys.m_restart = bottomBar.Restart;
         keys.m_undo = bottomBar.Undo;
         keys.m_hint = bottomBar.Hint;
         keys.m_keyList = keyList;
+        keys.m_why = why;
     }
 
     /// <summary>The hint's price leaves the wallet in a puff of petals over the wallet's lotus.</summary>

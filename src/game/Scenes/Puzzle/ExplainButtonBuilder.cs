@@ -1,0 +1,37 @@
+using System.Globalization;
+using System.Numerics;
+using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+
+namespace Pellix.Tavrosk.Scenes.Puzzle;
+
+/// <summary>The explaining hint's button, "WHY?" with its price, under the top bar's right end beside the "?" button,
+/// where the board is framed clear of it.</summary>
+internal static class ExplainButtonBuilder
+{
+    private static readonly Vector2 Size = new(112f, 48f);
+
+    public static UIButton Build(Transform canvas, ExplainHint explain, Vector2 anchor, Vector2 offset)
+    {
+        var (button, label) = PuzzleWidgets.TextButton(canvas, "Why Button", "WHY?", Size, PuzzleStyle.RoundButton, PuzzleStyle.RoundButtonEdge);
+        label.FontSize = 22f;
+        label.Color = PuzzleStyle.Text;
+        label.ShadowColor = PuzzleStyle.TextShadow;
+        PuzzleWidgets.Place(button, anchor, offset);
+        button.OnClick.AddListener(ClickSound.Play);
+        button.OnClick.AddListener(explain.Explain);
+
+        var tag = new SceneObject("Price Tag", button.Transform).AddComponent<UIImage>();
+        tag.Place(new Vector2(0.5f, 1f), new Vector2(72f, 26f), new Vector2(0f, 18f));
+        tag.Color = PuzzleStyle.PriceTag;
+        tag.CornerRadius = 13f;
+        tag.OutlineColor = PuzzleStyle.AccentEdge;
+        tag.OutlineThickness = 2f;
+        var icon = PuzzleWidgets.Icon(tag.Transform, "Lotus Icon", LotusIcon.Draw);
+        icon.Place(new Vector2(0f, 0.5f), new Vector2(22f, 22f), new Vector2(5f, 0f));
+        var price = PuzzleWidgets.Label(tag.Transform, "Price", explain.m_cost.ToString(CultureInfo.InvariantCulture), 18f, PuzzleStyle.Ink, TextAlign.Right);
+        price.Place(new Vector2(1f, 0.5f), new Vector2(40f, 24f), new Vector2(-8f, 0f));
+        return button;
+    }
+}
