@@ -17,7 +17,7 @@ public sealed class HintExplainerTests
         var hint = new HintExplainer().Explain(board, board, solution)!;
 
         Assert.Equal((new BoardPosition(0, 1), false), (hint.Cell, hint.IsWrong));
-        Assert.Equal("This corner must face up and right: the water comes in from above, its left and down sides meet the board's edge.", hint.Reason);
+        Assert.Equal("This corner must face up and right: the water comes in from above, its left and bottom sides meet the board's edge.", hint.Reason);
     }
 
     [Fact]

@@ -35,6 +35,8 @@ public static class PuzzleScene
     // Under the top bar's wallet, at the window's right edge where no board reaches.
     private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
     private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
+    // The row of the "?" and WHY? buttons under the top bar, kept clear of the board where that costs it no size.
+    private const float ButtonRowHeight = 66f;
     // The explaining hint's button stands left of the "?" button.
     private const float ExplainOffset = 48f + 14f;
     private const float SettingsDiameter = 48f;
@@ -89,6 +91,7 @@ public static class PuzzleScene
         var canvas = canvasObject.Transform;
         cameraWork.m_Canvas = uiCanvas;
         cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
+        cameraWork.m_ReservedTopWhenRoom = ButtonRowHeight;
         cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
         var title = isTestPlay ? GameManager.TestPlayName
             : isEndless ? endless!.Title

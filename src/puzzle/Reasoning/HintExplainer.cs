@@ -106,7 +106,7 @@ public sealed class HintExplainer
     }
 
     private static string SidesOf(List<Side> sides) =>
-        $"its {string.Join(" and ", sides.Select(SideName))} {(sides.Count == 1 ? "side meets" : "sides meet")}";
+        $"its {string.Join(" and ", sides.Select(EdgeName))} {(sides.Count == 1 ? "side meets" : "sides meet")}";
 
     private static string KindName(CellType kind) => kind == CellType.CornerPipe ? "corner" : "straight pipe";
 
@@ -119,6 +119,14 @@ public sealed class HintExplainer
             if (Openings.Has(open, side)) names.Add(SideName(side));
         return string.Join(" and ", names);
     }
+
+    private static string EdgeName(Side side) => side switch
+    {
+        Side.Right => "right",
+        Side.Up => "top",
+        Side.Left => "left",
+        _ => "bottom",
+    };
 
     private static string FromName(Side side) => side switch
     {

@@ -6,16 +6,18 @@ using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The explaining hint's button, "WHY?" with its price, under the top bar's right end beside the "?" button,
-/// where the board is framed clear of it.</summary>
+/// <summary>The explaining hint's button, "WHY?" with its price on it, under the top bar's right end beside the "?"
+/// button.</summary>
 internal static class ExplainButtonBuilder
 {
-    private static readonly Vector2 Size = new(112f, 48f);
+    private static readonly Vector2 Size = new(150f, 48f);
 
     public static UIButton Build(Transform canvas, ExplainHint explain, Vector2 anchor, Vector2 offset)
     {
         var (button, label) = PuzzleWidgets.TextButton(canvas, "Why Button", "WHY?", Size, PuzzleStyle.RoundButton, PuzzleStyle.RoundButtonEdge);
         label.FontSize = 22f;
+        label.Align = TextAlign.Left;
+        label.Place(new Vector2(0f, 0.5f), new Vector2(70f, 40f), new Vector2(14f, 0f));
         label.Color = PuzzleStyle.Text;
         label.ShadowColor = PuzzleStyle.TextShadow;
         PuzzleWidgets.Place(button, anchor, offset);
@@ -23,9 +25,9 @@ internal static class ExplainButtonBuilder
         button.OnClick.AddListener(explain.Explain);
 
         var tag = new SceneObject("Price Tag", button.Transform).AddComponent<UIImage>();
-        tag.Place(new Vector2(0.5f, 1f), new Vector2(72f, 26f), new Vector2(0f, 18f));
+        tag.Place(new Vector2(1f, 0.5f), new Vector2(66f, 30f), new Vector2(-8f, 0f));
         tag.Color = PuzzleStyle.PriceTag;
-        tag.CornerRadius = 13f;
+        tag.CornerRadius = 15f;
         tag.OutlineColor = PuzzleStyle.AccentEdge;
         tag.OutlineThickness = 2f;
         var icon = PuzzleWidgets.Icon(tag.Transform, "Lotus Icon", LotusIcon.Draw);
