@@ -39,6 +39,22 @@ public sealed class HintExplainerTests
         Assert.Equal((new BoardPosition(1, 1), false), (untouched.Cell, untouched.IsWrong));
     }
 
+    [Fact]
+    public void A_turned_pipe_that_takes_the_water_and_sends_it_nowhere_is_wrong_too()
+    {
+        // Turned twice, the lower corner takes the water from above and pours it left, onto an empty cell.
+        var start = BoardText.Parse("W0 C2 ..", ".. C3 E.");
+        var solution = new PuzzleSolver().Solve(start).Route;
+        var board = start.Clone();
+        board.Tap(1, 1);
+        board.Tap(1, 1);
+
+        var hint = new HintExplainer().Explain(board, start, solution)!;
+
+        Assert.Equal((new BoardPosition(1, 1), true), (hint.Cell, hint.IsWrong));
+        Assert.Equal("This corner is wrong: it must face up and right, or the water leaves its way.", hint.Reason);
+    }
+
     [Theory]
     [InlineData(3, 11)]
     [InlineData(5, 12)]

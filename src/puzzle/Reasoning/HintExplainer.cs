@@ -2,8 +2,8 @@ using Pellix.Puzzle.Solving;
 
 namespace Pellix.Puzzle.Reasoning;
 
-/// <summary>Finds, for a position as the player has it, one pipe that can be settled from it and says why; or, when the
-/// water already runs off the solution's route, the pipe that sends it astray. Turns nothing.</summary>
+/// <summary>Finds, for a position as the player has it, one pipe that can be settled from it and says why; or, when a
+/// pipe the player turned takes the water along the solution's route but sends it elsewhere, that pipe. Turns nothing.</summary>
 /// <remarks>The player "has" the pipes the water runs through along the solution's route: the reasoner starts from them
 /// and the hint names the pipe it settles first (nearest the water's end among those) that does not yet stand right.</remarks>
 public sealed class HintExplainer
@@ -22,9 +22,10 @@ public sealed class HintExplainer
         var steps = path.Steps.ToArray();
         var matched = 0;
         while (matched < steps.Length && matched < route.Count && steps[matched].Cell == route[matched]) matched++;
-        // The water went on into a cell off the route: the cell before it sent it there.
-        if (matched > 0 && matched < steps.Length && Turned(position, start, steps[matched - 1].Cell))
-            return Wrong(position, steps[matched - 1].Cell, route, solution);
+        // The last cell the water reached along the route takes it but sends it elsewhere: wrong if the player turned it.
+        if (matched >= 2 && Turned(position, start, steps[matched - 1].Cell)
+            && TapRules.TapsBetween(position.KindOf(steps[matched - 1].Cell), position.QuarterTurnsOf(steps[matched - 1].Cell), solution[matched - 1].QuarterTurns) != 0)
+            return Wrong(position, steps[matched - 1].Cell, solution[matched - 1].QuarterTurns);
         // Every matched cell but the last sent the water on along the route, so it stands as the solution has it; the
         // last of those is where the water now leaves the player's part of the route.
         var known = steps.Take(Math.Max(0, matched - 1)).Select(s => s.Cell).ToList();
@@ -59,12 +60,10 @@ public sealed class HintExplainer
     private static int Distance(PuzzleBoard board, int cell, int head) =>
         head == PuzzleBoard.NoCell ? 0 : Math.Abs(board.XOf(cell) - board.XOf(head)) + Math.Abs(board.YOf(cell) - board.YOf(head));
 
-    private static Explanation Wrong(PuzzleBoard position, int cell, List<int> route, IReadOnlyList<RouteCell> solution)
+    private static Explanation Wrong(PuzzleBoard position, int cell, int quarterTurns)
     {
-        var onRoute = route.IndexOf(cell);
-        var reason = onRoute < 0 ? "This pipe sends the water off its way: the water's way does not pass here."
-            : $"This {KindName(position.KindOf(cell))} is wrong: it must face {SidesText(position.KindOf(cell), solution[onRoute].QuarterTurns)}, or the water leaves its way.";
-        return new Explanation(position.PositionOf(cell), true, reason);
+        var kind = position.KindOf(cell);
+        return new Explanation(position.PositionOf(cell), true, $"This {KindName(kind)} is wrong: it must face {SidesText(kind, quarterTurns)}, or the water leaves its way.");
     }
 
     private static string Why(PuzzleBoard board, CellSettlement settled, int cell, int head)
