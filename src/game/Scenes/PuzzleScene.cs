@@ -37,8 +37,9 @@ public static class PuzzleScene
     private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
     // The row of the "?" and WHY? buttons under the top bar, kept clear of the board where that costs it no size.
     private const float ButtonRowHeight = 66f;
-    // The explaining hint's button stands left of the "?" button.
+    // The explaining hint's button stands left of the "?" button, just under the top bar.
     private const float ExplainOffset = 48f + 14f;
+    private const float ExplainTop = TopBarBuilder.Height + 4f;
     private const float SettingsDiameter = 48f;
     // Under the "?" button.
     private static readonly System.Numerics.Vector2 SettingsOffset = KeyListOffset + new System.Numerics.Vector2(0f, SettingsDiameter + 12f);
@@ -134,7 +135,7 @@ public static class PuzzleScene
         if (isEndless) manager.Solved += endless!.MoveToNextSeed;
         if (isDaily) manager.Solved += () => daily!.Solved(manager.m_playerMove);
         ResetButtonBuilder.Build(canvas);
-        var why = ExplainButtonBuilder.Build(canvas, explain, KeyListAnchor, KeyListOffset - new System.Numerics.Vector2(ExplainOffset, 0f));
+        var why = ExplainButtonBuilder.Build(canvas, explain, KeyListAnchor, new System.Numerics.Vector2(KeyListOffset.X - ExplainOffset, ExplainTop));
         BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset), why);
         BuildSettings(canvas);
         if (isTestPlay) TestPlayBackKey.Build();

@@ -10,14 +10,15 @@ namespace Pellix.Tavrosk.Scenes.Puzzle;
 /// button.</summary>
 internal static class ExplainButtonBuilder
 {
-    private static readonly Vector2 Size = new(150f, 48f);
+    // Low enough to sit between the top bar and a board that fills a tall window's width.
+    private static readonly Vector2 Size = new(146f, 40f);
 
     public static UIButton Build(Transform canvas, ExplainHint explain, Vector2 anchor, Vector2 offset)
     {
         var (button, label) = PuzzleWidgets.TextButton(canvas, "Why Button", "WHY?", Size, PuzzleStyle.RoundButton, PuzzleStyle.RoundButtonEdge);
-        label.FontSize = 22f;
+        label.FontSize = 20f;
         label.Align = TextAlign.Left;
-        label.Place(new Vector2(0f, 0.5f), new Vector2(70f, 40f), new Vector2(14f, 0f));
+        label.Place(new Vector2(0f, 0.5f), new Vector2(66f, 34f), new Vector2(12f, 0f));
         label.Color = PuzzleStyle.Text;
         label.ShadowColor = PuzzleStyle.TextShadow;
         PuzzleWidgets.Place(button, anchor, offset);
@@ -25,9 +26,9 @@ internal static class ExplainButtonBuilder
         button.OnClick.AddListener(explain.Explain);
 
         var tag = new SceneObject("Price Tag", button.Transform).AddComponent<UIImage>();
-        tag.Place(new Vector2(1f, 0.5f), new Vector2(66f, 30f), new Vector2(-8f, 0f));
+        tag.Place(new Vector2(1f, 0.5f), new Vector2(62f, 28f), new Vector2(-6f, 0f));
         tag.Color = PuzzleStyle.PriceTag;
-        tag.CornerRadius = 15f;
+        tag.CornerRadius = 14f;
         tag.OutlineColor = PuzzleStyle.AccentEdge;
         tag.OutlineThickness = 2f;
         var icon = PuzzleWidgets.Icon(tag.Transform, "Lotus Icon", LotusIcon.Draw);
