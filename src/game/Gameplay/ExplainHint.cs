@@ -40,7 +40,8 @@ public sealed class ExplainHint : Component
         var manager = GameManager.Instance;
         var map = Map.Instance;
         if (!manager.IsAlive() || !map.IsAlive()) return;
-        var explanation = m_explainer.Explain(MapPuzzle.Read(map), m_start, m_solution);
+        // A copy: the walk the explainer makes must leave the board's own walk buffer as the game left it.
+        var explanation = m_explainer.Explain(map.Puzzle.Clone(), m_start, m_solution);
         if (explanation is null)
         {
             m_hint.Say(NothingToExplain);

@@ -3,7 +3,6 @@ using Pellix.Framework.SceneLoading;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Gameplay;
 
@@ -58,8 +57,8 @@ public sealed partial class GameManager : Component
     /// <summary>Losses since the last win, kept in the settings.</summary>
     public int LoseCount
     {
-        get => Engine.Current.Settings.GetInt(PlayerLoseCountKey);
-        set => Engine.Current.Settings.SetInt(PlayerLoseCountKey, value);
+        get => Engine.Settings.GetInt(PlayerLoseCountKey);
+        set => Engine.Settings.SetInt(PlayerLoseCountKey, value);
     }
 
     private int RemainingMoves => minMove + additionalMove - m_playerMove;
@@ -76,7 +75,7 @@ public sealed partial class GameManager : Component
         Initialize();
         Engine.Screen.Resized += FrameCamera;
         ReportEvent(LevelStartEvent, new Dictionary<string, object> { [LevelParameterName] = m_levelNumber });
-        Log.Info((m_isTestPlay ? TestPlayName : "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
+        Log.Info((m_terms.LogName ?? "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
         if (m_levelNumber == RateRequestLevel && !IsPlayerRated()) ShowRateRequest();
     }
 
@@ -120,15 +119,24 @@ public sealed partial class GameManager : Component
         FrameCamera();
     }
 
-    /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
+    /// <summary>A tap on a board cell: a move on the board's model that turns what stands there a quarter, and
+    /// counts; nothing for what never turns.</summary>
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
-        if (!element.IsAlive() || !element.canRotate) return;
+        if (!element.IsAlive()) return;
         if (!isInputEnabled) { KeepTapForTurnEnd(element); return; }
+        if (!TapPipe(x, y)) return;
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
-        element.Rotate(m_rotateCompleted, TurnSeconds);
-        RememberTurn(element);
+    }
+
+    /// <summary>The player's tap on (x, y) as a move on the board's model, by either tap route; false, costing
+    /// nothing, while the gate is closed and for what never turns.</summary>
+    public bool TapPipe(int x, int y)
+    {
+        var map = Map.Instance;
+        if (!isInputEnabled || !map.IsAlive() || !map.Tap(x, y, m_rotateCompleted, TurnSeconds)) return false;
         PlayerRotatePipe();
+        return true;
     }
 
     /// <summary>A turn has just started: the gate closes until it is over, and the move is counted.</summary>
@@ -206,7 +214,7 @@ public sealed partial class GameManager : Component
         if (m_cameraWork.IsAlive()) m_cameraWork.Initialize();
     }
 
-    private static bool IsPlayerRated() => Engine.Current.Settings.GetInt(RateUSMenu.RateCheckKey) == 1;
+    private bool IsPlayerRated() => Engine.Settings.GetInt(RateUSMenu.RateCheckKey) == 1;
 
     private void ShowRateRequest()
     {
@@ -224,8 +232,8 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay || m_skipsAnalytics) return;
-        var analytics = Engine.Current.Analytics;
+        if (!m_terms.ReportsAnalytics) return;
+        var analytics = Engine.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();
     }

@@ -13,7 +13,7 @@ internal sealed class HintMarker : Renderer
     private const float Size = 1.02f;
     private const float Width = 0.09f;
     private const float PulsesPerSecond = 1.5f;
-    private static readonly Color Settle = Scenes.Puzzle.PuzzleStyle.Accent;
+    private static readonly Color Settle = Widgets.PuzzleStyle.Accent;
     private static readonly Color Wrong = Color.FromHex(0xFF5A4E);
 
     private BoardPosition m_cell;

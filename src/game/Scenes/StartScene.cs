@@ -4,7 +4,9 @@ using Pellix.Tavrosk.Audio;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Scenes.Start;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes;
 
@@ -14,7 +16,7 @@ namespace Pellix.Tavrosk.Scenes;
 /// start-up.</summary>
 public static class StartScene
 {
-    public const string SceneName = "Start";
+    public const string SceneName = SceneReferences.StartSceneName;
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
     private const int FrameRate = 60;
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
@@ -24,7 +26,7 @@ public static class StartScene
 
     public static void Build(Scene scene)
     {
-        var sounds = GameSounds.Get(Engine.Current);
+        var sounds = GameSounds.Get(scene.Engine);
         new SceneObject("Main Camera").AddComponent<Camera>().BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
         var click = BuildClick(sounds);

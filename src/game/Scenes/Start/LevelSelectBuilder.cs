@@ -1,8 +1,9 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
@@ -30,8 +31,9 @@ internal static class LevelSelectBuilder
         var (overlay, panel) = PuzzleWidgets.Overlay(gridCanvas.Transform, "Level Grid", PanelSize);
         var select = canvas.SceneObject.AddComponent<LevelSelect>();
         select.m_overlay = overlay;
-        select.m_levels = GameLevels.Get(Engine.Current);
+        select.m_levels = GameLevels.Get(select.Engine);
         select.m_startMenu = canvas.SceneObject.GetComponent<StartMenu>();
+        select.m_replay = index => LevelReplay.Play(select.Engine, index);
 
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Levels", 40f, PuzzleStyle.Text);
         title.Place(new Vector2(0.5f, 0f), new Vector2(300f, 52f), new Vector2(0f, 24f));
