@@ -55,6 +55,19 @@ public sealed class HintExplainerTests
         Assert.Equal("This corner is wrong: it must face up and right, or the water leaves its way.", hint.Reason);
     }
 
+    [Fact]
+    public void On_a_board_with_two_routes_it_points_at_the_recorded_solution_s_next_pipe_as_the_solution_has_it()
+    {
+        // Round the top or round the bottom: nothing settles which, but the level records one.
+        var board = BoardText.Parse(".. C0 C0 ..", "W0 C0 C0 E.", ".. C0 C0 ..");
+        var top = new List<RouteCell> { new(0, 1, 0), new(1, 1, 1), new(1, 0, 3), new(2, 0, 2), new(2, 1, 0), new(3, 1, 0) };
+
+        var hint = new HintExplainer().Explain(board, board, top)!;
+
+        Assert.Equal((new BoardPosition(1, 1), false), (hint.Cell, hint.IsWrong));
+        Assert.Equal("This corner must face up and left: so the level's solution has it.", hint.Reason);
+    }
+
     [Theory]
     [InlineData(3, 11)]
     [InlineData(5, 12)]

@@ -14,6 +14,7 @@ public sealed class ExplainHint : Component
 {
     public const string NotEnoughLotusFormat = "You don't have enough lotus\nA reason costs {0} Lotus";
     public const string NothingToExplain = "Every pipe on the water's way stands right";
+    public const string NoSolution = "This level has no solution to reason from";
     public const float ShowSeconds = 6f;
     private static readonly long[] RefusalBuzzPattern = [0, 70, 55, 70];
 
@@ -40,6 +41,11 @@ public sealed class ExplainHint : Component
         var manager = GameManager.Instance;
         var map = Map.Instance;
         if (!manager.IsAlive() || !map.IsAlive()) return;
+        if (m_solution.Count == 0)
+        {
+            m_hint.Say(NoSolution);
+            return;
+        }
         // A copy: the walk the explainer makes must leave the board's own walk buffer as the game left it.
         var explanation = m_explainer.Explain(map.Puzzle.Clone(), m_start, m_solution);
         if (explanation is null)

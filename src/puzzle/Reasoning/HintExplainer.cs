@@ -32,8 +32,23 @@ public sealed class HintExplainer
         var head = known.Count > 0 ? known[^1] : PuzzleBoard.NoCell;
         var report = m_reasoner.Reason(position, known);
         if (report.Outcome == ReasoningOutcome.NoRoute) report = m_reasoner.Reason(position);
-        var pick = Pick(position, report, head);
-        return pick is { } cell ? new Explanation(position.PositionOf(cell), false, Why(position, report.Settlement(cell)!.Value, cell, head)) : null;
+        if (Pick(position, report, head) is { } cell)
+            return new Explanation(position.PositionOf(cell), false, Why(position, report.Settlement(cell)!.Value, cell, head));
+        return Unreasoned(position, solution);
+    }
+
+    // A level reasoning cannot settle (one with more routes than its solution): the first route pipe not yet right, as
+    // the solution has it.
+    private static Explanation? Unreasoned(PuzzleBoard position, IReadOnlyList<RouteCell> solution)
+    {
+        foreach (var (x, y, quarterTurns) in solution)
+        {
+            var kind = position[x, y].Kind;
+            if (kind is not (CellType.CornerPipe or CellType.StraightPipe)) continue;
+            if (TapRules.TapsBetween(kind, position[x, y].QuarterTurns, quarterTurns) == 0) continue;
+            return new Explanation(new BoardPosition(x, y), false, $"This {KindName(kind)} must face {SidesText(kind, quarterTurns)}: so the level's solution has it.");
+        }
+        return null;
     }
 
     private static bool Turned(PuzzleBoard position, PuzzleBoard start, int cell) =>
