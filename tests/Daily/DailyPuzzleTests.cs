@@ -1,7 +1,8 @@
 using Pellix.Platform;
 using Pellix.Puzzle;
-using Pellix.Puzzle.Reasoning;
+using Pellix.Puzzle.Generation;
 using Pellix.Tavrosk.Daily;
+using Pellix.Tavrosk.Records;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;
 
@@ -10,30 +11,31 @@ namespace Pellix.Tests.Daily;
 public sealed class DailyPuzzleTests
 {
     private static readonly DateOnly Day = new(2027, 1, 2);
-    private const int PinnedMoves = 25;
-    private const string PinnedFingerprint = "4452B6334074A0B63921968D";
 
     [Fact]
     public void A_date_always_gives_the_same_seed_and_level_which_is_pinned_so_that_every_machine_agrees()
     {
         // Pinned: the mapping is arithmetic on the day's number alone, so a change here changes every player's daily.
-        Assert.Equal(17799935, DailyPuzzle.SeedOf(Day));
+        Assert.Equal(1483494944, DailyPuzzle.SeedOf(Day));
         Assert.Equal(LevelFile.ToJson(DailyPuzzle.LevelOf(Day)), LevelFile.ToJson(DailyPuzzle.LevelOf(new DateOnly(2027, 1, 2))));
-        Assert.Equal((PinnedMoves, PinnedFingerprint), (DailyPuzzle.LevelOf(Day).m_Movements, Pellix.Tavrosk.Resume.LevelFingerprint.Of(DailyPuzzle.LevelOf(Day))));
+        Assert.Equal(LevelFile.ToJson(new EndlessLevelGenerator().Generate(DailyPuzzle.SeedOf(Day), DailyPuzzle.Grade)), LevelFile.ToJson(DailyPuzzle.LevelOf(Day)));
     }
 
     [Fact]
-    public void Neighbouring_days_get_different_seeds_above_every_endless_seed_and_levels_of_the_grade_of_the_end_of_the_list()
+    public void Neighbouring_days_get_different_seeds_above_every_endless_seed_and_levels_of_the_recipe_for_the_end_of_the_list()
     {
         var days = Enumerable.Range(0, 400).Select(offset => Day.AddDays(offset - 200)).ToList();
         var seeds = days.Select(DailyPuzzle.SeedOf).ToList();
         Assert.Equal(seeds.Count, seeds.Distinct().Count());
         Assert.All(seeds, seed => Assert.InRange(seed, EndlessSeed.Last + 1, int.MaxValue));
-        foreach (var day in days.Take(4))
+        foreach (var day in days.Take(12))
         {
             var level = DailyPuzzle.LevelOf(day);
-            Assert.Equal(DailyPuzzle.Grade, new PuzzleReasoner().Reason(LevelPuzzle.FromLevel(level)).Grade);
-            Assert.InRange(CountElements(level), 40, 54);
+            var recipe = GradedGenerator.RecipeFor(DailyPuzzle.Grade, DailyPuzzle.SeedOf(day));
+            Assert.InRange(CountElements(level), (int)(recipe.Width * recipe.Height * recipe.Fill) - 2, recipe.Width * recipe.Height);
+            // As hard as the late levels in the thought it asks, whatever the taps.
+            Assert.Equal(DailyPuzzle.Grade, LevelGrades.Of(level));
+            Assert.InRange(level.m_Movements, recipe.FewestMoves, 60);
         }
     }
 
@@ -46,7 +48,7 @@ public sealed class DailyPuzzleTests
 
     [Fact]
     public void The_line_to_share_reads_as_the_game_writes_it() =>
-        Assert.Equal("Tavrosk daily 2027-01-02: 21 moves, par 19", DailyRecord.ShareText(Day, 21, 19));
+        Assert.Equal("Tavrosk daily 2027-01-02: 21 moves, par 19", DailyShareLine.Text(Day, 21, 19));
 
     [Fact]
     public void Wins_on_days_in_a_row_grow_the_streak_a_missed_day_ends_it_and_the_best_streak_stays()

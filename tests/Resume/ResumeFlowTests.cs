@@ -141,14 +141,15 @@ public sealed class ResumeFlowTests : IDisposable
     {
         var engine = m_player.Engine;
         var generator = new Pellix.Tavrosk.Endless.EndlessLevelGenerator();
-        var seed = Enumerable.Range(1, 50).First(candidate => HasCross(generator.Generate(candidate)));
-        Pellix.Tavrosk.Endless.EndlessSession.Play(engine, generator, seed);
+        var grade = new Pellix.Puzzle.Reasoning.LevelGrade(4);
+        var seed = Enumerable.Range(1, 50).First(candidate => HasCross(generator.Generate(candidate, grade)));
+        Pellix.Tavrosk.Endless.EndlessSession.Play(engine, generator, seed, grade);
         Assert.True(m_player.StepUntil(() => engine.FindObjectOfType<CrossPipe>() is not null && GameManager.isInputEnabled, 3f), "no cross");
         var cross = engine.FindObjectOfType<CrossPipe>()!;
         Turn(cross.x, cross.y);
         m_player.Tap(m_player.Button("Back Button"));
         Assert.True(m_player.StepUntil(() => m_player.SceneName == "Start", 2f));
-        Pellix.Tavrosk.Endless.EndlessSession.Play(engine, generator, seed);
+        Pellix.Tavrosk.Endless.EndlessSession.Play(engine, generator, seed, grade);
         Assert.True(m_player.StepUntil(() => engine.FindObjectOfType<CrossPipe>() is not null && GameManager.isInputEnabled, 3f), "no cross");
         var resumed = engine.FindObjectOfType<CrossPipe>()!;
         Assert.True(Manager.IsResumed);

@@ -1,5 +1,5 @@
 using Pellix.Platform;
-using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Puzzle;
 
 namespace Pellix.Tavrosk.Gameplay;
 
@@ -31,10 +31,10 @@ public sealed partial class GameManager
         KeepAttempt();
     }
 
-    /// <summary>Called by both tap routes before a turn: true, with the soft refusal, when the pipe is locked.</summary>
-    public bool RefusesLockedTap(GameplayElement element)
+    /// <summary>Asked before every tap's move: true, with the soft refusal, when the pipe at (x, y) is locked.</summary>
+    private bool RefusesLockedTap(int x, int y)
     {
-        if (!Locks.IsLocked(element.x, element.y)) return false;
+        if (!Locks.IsLocked(x, y)) return false;
         if (soundManager.IsAlive()) soundManager.PlayRefusalSound();
         return true;
     }
@@ -42,7 +42,7 @@ public sealed partial class GameManager
     private bool CanLockAt(int x, int y) =>
         // Mid-hint the pipes stand at the solution; a lock waits for them to be the player's again.
         gameState == GameState.Playing && !m_isPuzzelSolved && Map.Instance.IsAlive() && !(m_hint.IsAlive() && m_hint.IsShowing)
-        && Map.Instance.GetElement(x, y) is Pipe { canRotate: true };
+        && Map.Instance.Puzzle.IndexOf(x, y) is var cell and not PuzzleBoard.NoCell && Map.Instance.Puzzle.Turns(cell);
 
     private void OnCellSecondaryClick(int x, int y) => ToggleLock(x, y);
 }

@@ -1,5 +1,5 @@
 using Pellix.Platform;
-using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Resume;
 
 namespace Pellix.Tavrosk.Gameplay;
@@ -61,12 +61,11 @@ public sealed partial class GameManager
             return;
         }
         var map = Map.Instance;
-        var width = map.SizeX;
-        var rotations = new int[width * map.SizeY];
-        for (var cell = 0; cell < rotations.Length; cell++)
-            rotations[cell] = map.GetElement(cell % width, cell / width) is { } element ? element.rotation : -1;
-        var turns = m_turnedPipes.Reverse().Where(element => element.IsAlive()).Select(element => element.x + element.y * width).ToArray();
-        var locks = Locks.Positions.Select(position => position.x + position.y * width).Order().ToArray();
+        var puzzle = map.Puzzle;
+        var rotations = new int[puzzle.CellCount];
+        for (var cell = 0; cell < rotations.Length; cell++) rotations[cell] = puzzle.QuarterTurnsOf(cell);
+        var turns = puzzle.Moves.Select(move => move.Cell).ToArray();
+        var locks = Locks.Positions.Select(position => puzzle.IndexOf(position.x, position.y)).Order().ToArray();
         m_attempts.Keep(new KeptAttempt(m_attemptKey, LevelFingerprint.Of(levelData), m_playerMove, rotations, turns, locks));
     }
 
@@ -75,32 +74,29 @@ public sealed partial class GameManager
         if (m_attemptKey is not null && m_attempts is not null) m_attempts.Discard(m_attemptKey);
     }
 
-    /// <summary>Checks everything before changing anything: the kept attempt must be of this very level, with each
-    /// element where it is, barrels as they stand, pipes at whole quarter turns, moves left to play, and turns and locks
-    /// on pipes.</summary>
+    /// <summary>Replays the kept taps as moves on the board's model, so that undo takes them back as ever, once a trial
+    /// on a copy shows they fit: the level must be this very one, the taps and locks on pipes, moves left to play, and
+    /// every cell must end where it stood when the attempt was kept.</summary>
     private bool TryApply(KeptAttempt kept)
     {
         var map = Map.Instance!;
-        var width = map.SizeX;
-        var cells = width * map.SizeY;
+        var puzzle = map.Puzzle;
+        var cells = puzzle.CellCount;
         if (kept.Level != LevelFingerprint.Of(levelData!) || kept.Rotations.Length != cells) return false;
-        if (kept.Moves >= minMove + additionalMove || kept.Turns.Length > kept.Moves) return false;
-        for (var cell = 0; cell < cells; cell++)
-        {
-            var element = map.GetElement(cell % width, cell / width);
-            var rotation = kept.Rotations[cell];
-            if (element is null) { if (rotation != -1) return false; continue; }
-            if (rotation is not (0 or 90 or 180 or 270)) return false;
-            if (element is not Pipe && rotation != element.rotation) return false;
-        }
-        bool IsPipe(int cell) => cell >= 0 && cell < cells && map.GetElement(cell % width, cell / width) is Pipe { canRotate: true };
+        if (kept.Moves >= minMove + additionalMove || kept.Turns.Length != kept.Moves) return false;
+        bool IsPipe(int cell) => cell >= 0 && cell < cells && puzzle.Turns(cell);
         if (!kept.Turns.All(IsPipe) || !kept.Locks.All(IsPipe)) return false;
-
+        var trial = puzzle.Clone();
+        foreach (var cell in kept.Turns) trial.Tap(trial.XOf(cell), trial.YOf(cell));
         for (var cell = 0; cell < cells; cell++)
-            if (map.GetElement(cell % width, cell / width) is Pipe pipe) pipe.TurnAtOnce(kept.Rotations[cell]);
+            if (trial.QuarterTurnsOf(cell) != kept.Rotations[cell]) return false;
+
+        foreach (var cell in kept.Turns) puzzle.Tap(puzzle.XOf(cell), puzzle.YOf(cell));
+        for (var cell = 0; cell < cells; cell++)
+            if (map.GetElement(puzzle.XOf(cell), puzzle.YOf(cell)) is { } element)
+                element.TurnAtOnce(QuarterTurns.ToDegrees(puzzle.QuarterTurnsOf(cell)));
         m_playerMove = kept.Moves;
-        foreach (var cell in kept.Turns) m_turnedPipes.Push(map.GetElement(cell % width, cell / width)!);
-        foreach (var cell in kept.Locks) Locks.Lock(cell % width, cell / width);
+        foreach (var cell in kept.Locks) Locks.Lock(puzzle.XOf(cell), puzzle.YOf(cell));
         return true;
     }
 }

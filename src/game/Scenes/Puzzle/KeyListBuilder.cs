@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellix.Platform;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
@@ -13,11 +14,12 @@ internal static class KeyListBuilder
         + "L / right click  lock a pipe\n"
         + "Shift+L  unlock every pipe\n"
         + "R  restart    H  hint\n"
+        + "W  why: a pipe and its reason\n"
         + "Esc  back to the menu\n"
         + "? / F1  this list";
 
     private const float ButtonDiameter = 48f;
-    private static readonly Vector2 PanelSize = new(440f, 480f);
+    private static readonly Vector2 PanelSize = new(440f, 510f);
 
     /// <summary>Builds the list, hidden, and the "?" button placed at <paramref name="anchor"/> plus <paramref name="offset"/>.</summary>
     public static UIButton Build(Transform canvas, Vector2 anchor, Vector2 offset)
