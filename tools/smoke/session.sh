@@ -27,9 +27,9 @@ win() {
   wait_log "Level Complete" 10 "$1"
   sleep 1
 }
-rclick() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * height / 960))" mousedown 3 sleep 0.05 mouseup 3; }
-taps() { dotnet run -c Release --project tools/bench -- taps "$@" 540 960 2>/dev/null; }
-play_taps() { while read -r x y; do click "$x" "$y"; sleep 0.15; done; }
+rclick() { xdotool mousemove --window "$window" "$1" "$2" mousedown 3 sleep 0.05 mouseup 3; }
+solution_taps() { dotnet run -c Release --project tools/bench -- taps "$@" 540 960 2>/dev/null; }
+play_taps() { while read -r x y; do press "$x" "$y"; sleep 0.15; done; }
 three_sizes() {
   shot "$1"
   xdotool windowsize --sync "$window" 1200 500 && sleep 0.6 && shot "$1-wide"
@@ -81,63 +81,71 @@ relaunch() {
 printf '{\n  "privacyChecked": 1,\n  "turn_speed": 2\n}\n' >"$out/data/settings.json"
 cp assets/levels/level_05.json "$out/data/levels/shared_test.json"
 dotnet build -c Release tools/bench -nologo -v quiet >/dev/null
-level1=$(taps 1) && level2=$(taps 2) && today=$(date +%F) && daily=$(taps daily "$today")
+level1=$(solution_taps 1) && level2=$(solution_taps 2) && level3=$(solution_taps 3)
+today=$(date +%F) && daily=$(solution_taps daily "$today")
+pipe_a=$(tail -1 <<<"$level3")
+pipe_b=$(grep -vxF "$pipe_a" <<<"$level3" | head -1)
+[[ -n $pipe_b ]] || fail "level 3's solution turns one pipe only"
+# What is left of level 3 once B has turned: every tap but one of B's.
+level3_rest=$(awk -v b="$pipe_b" '$0 == b && !done { done = 1; next } { print }' <<<"$level3")
 
 start_game "$out"
 shot 1-menu
-click 270 580 && sleep 1
+press 270 580 && sleep 1
 play_taps <<<"$level1" && win 1
-click 270 606 && sleep 1
+press 270 606 && sleep 1
 play_taps <<<"$level2" && win 2
-click 270 606 && sleep 1
+press 270 606 && sleep 1
 
-# Level 3: its two taps turn the straight at (360, 473) and the corner at (180, 653); the corner at (360, 653) stands right.
-rclick 360 653 && sleep 0.3
-click 360 653 && sleep 0.3 && shot 2-locked-pipe-refused-a-tap
-[[ $(attempts) == *'"moves":0,'*'"locks":[52]'* ]] || fail "the locked pipe did not refuse the tap for free: $(attempts)"
-click 360 473 && sleep 0.4
-[[ $(attempts) == *'"key":"level/level_03","level":'*'"moves":1,'*'"locks":[52]'* ]] || fail "level 3's turn was not kept: $(attempts)"
+# Level 3: pipe A (the last tap's) is locked and refuses a tap; pipe B (another of the solution's) turns once.
+rclick $pipe_a && sleep 0.3
+press $pipe_a && sleep 0.3 && shot 2-locked-pipe-refused-a-tap
+[[ $(attempts) == *'"moves":0,'*'"locks":['[0-9]* ]] || fail "the locked pipe did not refuse the tap for free: $(attempts)"
+press $pipe_b && sleep 0.4
+[[ $(attempts) == *'"key":"level/level_03","level":'*'"moves":1,'*'"locks":['[0-9]* ]] || fail "level 3's turn was not kept: $(attempts)"
 kept=$(attempts)
 close_window
 
 # Every click comes before the first resize: a click soon after one is sometimes lost (seen on main as well).
 relaunch
-click 270 580 && sleep 0.6 && shot 3-level-3-resumed
+press 270 580 && sleep 0.6 && shot 3-level-3-resumed
 wait_log "Resumed level/level_03: 1 moves, 1 locks" 5
 [[ $(attempts) == "$kept" ]] || fail "resuming changed the kept attempt: $(attempts)"
-# The log goes on from the first launch: this is its third win.
-click 180 653 && win 3
+# The log goes on from the first launch: this is its third win. A is unlocked for the taps it still needs.
+rclick $pipe_a && sleep 0.3
+play_taps <<<"$level3_rest" && win 3
 [[ $(attempts) != *level_03* ]] || fail "the win left level 3's attempt kept: $(attempts)"
 # Enter presses the win screen's Next, Escape leaves level 4 for the menu.
 key Return && wait_log "Level 4 Start" 5 && sleep 0.5
 key Escape && sleep 1
 
-click 105 900 && sleep 1.5
+press 105 900 && sleep 1.5
 play_taps <<<"$daily" && win 4
 chord ctrl c && sleep 0.3 && shot 4-daily-won
 moves=$(wc -l <<<"$daily")
 line=$(xclip -o -selection clipboard)
 [[ $line == "Tavrosk daily $today: $moves moves, par $moves" ]] || fail "the clipboard holds \"$line\", not the daily's line"
 key Return && sleep 1
-click 435 900 && sleep 0.5 && shot 5-statistics
+press 435 900 && sleep 0.5 && shot 5-statistics
 wait_log "Statistics: 3 levels solved, 3 at par, 3 in the chart" 5
 key Escape && sleep 0.4
 
-click 390 688 && sleep 1
-click 233 822 && sleep 0.2 && xdotool type --window "$window" --delay 30 shared_test && sleep 0.2
-click 476 822 && sleep 0.5
-click 488 34 && sleep 0.5 && shot 6-editor-code-copied
+press 390 688 && sleep 1
+press 233 822 && sleep 0.2 && xdotool type --window "$window" --delay 30 shared_test && sleep 0.2
+press 476 822 && sleep 0.5
+press 488 34 && sleep 0.5 && shot 6-editor-code-copied
 code=$(xclip -o -selection clipboard)
 [[ $code == B1* ]] || fail "the editor's Code put \"$code\" on the clipboard"
 key Escape && sleep 1
-click 390 776 && sleep 0.2 && chord ctrl v && sleep 0.2 && shot 7-code-pasted
-click 149 776 && sleep 1.5
-wait_log "Playing a shared level of 4 moves" 5
+press 430 776 && sleep 0.2 && chord ctrl v && sleep 0.2 && shot 7-code-pasted
+press 109 776 && sleep 1.5
+wait_log "Playing a shared level of $(grep -oE '"m_Movements": *[0-9]+' assets/levels/level_05.json | grep -oE '[0-9]+$') moves" 5
 three_sizes 8-shared-level
 
-# From here on keys only: Escape to the menu, Tab along its buttons to the last one, Statistics.
+# From here on keys only: Escape to the menu, Tab along its buttons (one press a frame) to Statistics.
 key Escape && sleep 1
-key Tab Tab Tab Tab Tab Tab Tab && sleep 0.2 && shot 9-menu-focus-on-statistics && key Return && sleep 0.5
+for _ in 1 2 3 4 5 6 7 8; do key Tab; sleep 0.1; done
+shot 9-menu-focus-on-statistics && key Return && sleep 0.5
 wait_log "Statistics: " 5 2
 three_sizes 10-statistics
 ! grep -E '\[(Warning|Error|Exception)\]' "$out/data/tavrosk.log" | grep -v 'No sound device' || fail "the log holds warnings or errors"
