@@ -41,11 +41,7 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
             ApplyFrameRate();
             var input = m_input.Read(engine.Input);
             input |= m_focus.Update(engine.Application);
-            if (WindowKeys.FullscreenToggled())
-            {
-                engine.Screen.Fullscreen = !engine.Screen.Fullscreen;
-                input = true;
-            }
+            if (m_input.FullscreenToggled) engine.Screen.Fullscreen = !engine.Screen.Fullscreen;
             window.Update(engine.Screen);
             if (Raylib.IsWindowResized())
             {

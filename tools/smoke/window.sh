@@ -1,5 +1,5 @@
 # Shared by the smoke scripts (source it, do not run it): the game in a virtual X display, driven with real clicks.
-# After `start_game OUT [FLAG...]` (flags passed to the game): $window is the game's window, $game_pid its process, and shot, click and key act on it;
+# After `start_game OUT [FLAG...]` (flags passed to the game; called again, it relaunches on the same display): $window is the game's window, $game_pid its process, and shot, click and key act on it;
 # the game keeps its data in OUT/data and its standard error in OUT/game.err. Both stop when the script exits.
 # With TAVROSK set to a command (CI sets the installed `tavrosk`), that game runs instead of a fresh debug build.
 
