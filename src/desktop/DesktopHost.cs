@@ -77,6 +77,8 @@ internal static class DesktopHost
             Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 driver?).");
             return Failure;
         }
+        engine.Screen.ContentScale = GameWindow.ContentScale;
+        if (GameWindow.ContentScale != 1f) Log.Info($"The screen's content scale is {GameWindow.ContentScale:0.##}: text and buttons are drawn that much larger.");
         var window = new WindowPlacer();
         window.Place(WindowPlacement.Read(engine.Settings), options.WindowSize);
         RaylibAudioBackend? audio = null;

@@ -3,9 +3,10 @@
 # settings screen lowers the music in a recording of the sound while a click stays as loud; the colour-safe palette
 # changes the board (screenshots before and after, and the board as eyes with each colour deficiency see it); F11
 # fills the screen and Alt+Enter gives the window back; a window moved, resized and closed opens there again, and
-# one left fullscreen opens fullscreen.
-# Usage: tools/smoke/settings.sh [OUTPUT_DIR]   (needs pulseaudio, pulseaudio-utils, sox, xvfb, xdotool, imagemagick;
-# builds the game first unless TAVROSK names one)
+# one left fullscreen opens fullscreen; at 150 % and 200 % content scale the puzzle keeps its layout on 1.5 and 2 times
+# the pixels.
+# Usage: tools/smoke/settings.sh [OUTPUT_DIR]   (needs pulseaudio, pulseaudio-utils, sox, xvfb, xdotool, x11-utils,
+# imagemagick; builds the game first unless TAVROSK names one)
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 out=$(realpath -m "${1:-/tmp/tavrosk-settings}")
@@ -94,4 +95,26 @@ relaunch
 key F11 && sleep 0.8
 [[ $(geometry) == "200,60 700x800" ]] || fail "leaving fullscreen after a relaunch did not give the window back: $(geometry)"
 echo "window: a moved and resized window and a fullscreen one each opened as they were left"
-echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png and $out/*-as-seen.png"
+
+# High DPI: with the screen's resources at 144 and 192 dpi (150 % and 200 %) the same window has 1.5 and 2 times the
+# pixels each way and draws the same layout; the screenshots are looked at side by side.
+kill -TERM "$game_pid" && wait "$game_pid" || fail "the game did not end in order on SIGTERM"
+game_pid=""
+# A client that stays connected: the server would forget the resources when its last client left.
+xev -root -event structure >/dev/null &
+keeper_pid=$!
+for dpi in 96 144 192; do
+  xprop -root -f RESOURCE_MANAGER 8s -set RESOURCE_MANAGER "Xft.dpi:	$dpi"
+  rm -rf "$out/dpi-data"
+  mkdir -p "$out/dpi-data"
+  echo '{ "privacyChecked": 1 }' >"$out/dpi-data/settings.json"
+  "${TAVROSK:-src/desktop/bin/Debug/net10.0/tavrosk}" --data-dir "$out/dpi-data" --scene Puzzle --window 540x960 --frames 30 \
+    --screenshot "$out/6-dpi-$dpi.png" 2>>"$out/game.err"
+  expected=$((540 * dpi / 96))x$((960 * dpi / 96))
+  [[ $(identify -format '%wx%h' "$out/6-dpi-$dpi.png") == "$expected" ]] ||
+    fail "at $dpi dpi the window is not $expected: $(identify -format '%wx%h' "$out/6-dpi-$dpi.png")"
+done
+kill -TERM "$keeper_pid"
+convert "$out/6-dpi-96.png" "$out/6-dpi-144.png" "$out/6-dpi-192.png" -resize x960 +append "$out/6-dpi-side-by-side.png"
+echo "high DPI: the puzzle at 100, 150 and 200 % drawn 540x960, 810x1440 and 1080x1920 (scaled alike in $out/6-dpi-side-by-side.png)"
+echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png, $out/*-as-seen.png and $out/6-dpi-*.png"
