@@ -1,6 +1,8 @@
 using Pellix.Platform;
 using Pellix.Puzzle;
+using Pellix.Puzzle.Generation;
 using Pellix.Tavrosk.Daily;
+using Pellix.Tavrosk.Records;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;
 
@@ -16,7 +18,7 @@ public sealed class DailyPuzzleTests
         // Pinned: the mapping is arithmetic on the day's number alone, so a change here changes every player's daily.
         Assert.Equal(1483494944, DailyPuzzle.SeedOf(Day));
         Assert.Equal(LevelFile.ToJson(DailyPuzzle.LevelOf(Day)), LevelFile.ToJson(DailyPuzzle.LevelOf(new DateOnly(2027, 1, 2))));
-        Assert.Equal(LevelFile.ToJson(new EndlessLevelGenerator().Generate(DailyPuzzle.SeedOf(Day))), LevelFile.ToJson(DailyPuzzle.LevelOf(Day)));
+        Assert.Equal(LevelFile.ToJson(new EndlessLevelGenerator().Generate(DailyPuzzle.SeedOf(Day), DailyPuzzle.Grade)), LevelFile.ToJson(DailyPuzzle.LevelOf(Day)));
     }
 
     [Fact]
@@ -29,9 +31,11 @@ public sealed class DailyPuzzleTests
         foreach (var day in days.Take(12))
         {
             var level = DailyPuzzle.LevelOf(day);
-            var recipe = EndlessLevelGenerator.RecipeFor(DailyPuzzle.SeedOf(day));
+            var recipe = GradedGenerator.RecipeFor(DailyPuzzle.Grade, DailyPuzzle.SeedOf(day));
             Assert.InRange(CountElements(level), (int)(recipe.Width * recipe.Height * recipe.Fill) - 2, recipe.Width * recipe.Height);
-            Assert.InRange(level.m_Movements, 20, 40);
+            // As hard as the late levels in the thought it asks, whatever the taps.
+            Assert.Equal(DailyPuzzle.Grade, LevelGrades.Of(level));
+            Assert.InRange(level.m_Movements, recipe.FewestMoves, 60);
         }
     }
 
@@ -44,7 +48,7 @@ public sealed class DailyPuzzleTests
 
     [Fact]
     public void The_line_to_share_reads_as_the_game_writes_it() =>
-        Assert.Equal("Tavrosk daily 2027-01-02: 21 moves, par 19", DailyRecord.ShareText(Day, 21, 19));
+        Assert.Equal("Tavrosk daily 2027-01-02: 21 moves, par 19", DailyShareLine.Text(Day, 21, 19));
 
     [Fact]
     public void Wins_on_days_in_a_row_grow_the_streak_a_missed_day_ends_it_and_the_best_streak_stays()

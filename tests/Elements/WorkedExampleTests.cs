@@ -1,7 +1,6 @@
 using Pellix.Puzzle;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay.Element;
-using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tests.Board;
 
 namespace Pellix.Tests.Elements;
@@ -20,7 +19,7 @@ public sealed class WorkedExampleTests
         foreach (var _ in new[] { 270, 0, 90, 180 })
         {
             reached.Add(string.Join(" ", Walk(board.Map).Select(e => e.GetType().Name)));
-            corner.Rotate();
+            board.Map.Tap(corner.x, corner.y, null, 0.75f);
             board.StepSeconds(1f);
         }
 

@@ -14,21 +14,14 @@ trials=("$@")
 mkdir -p "$out"
 start_wallet=1000
 
-source tools/smoke/display.sh
+source tools/smoke/window.sh
 game=${TAVROSK:-}
 if [[ -z "$game" ]]; then
   dotnet build src/desktop -nologo -v quiet >/dev/null
   game=src/desktop/bin/Debug/net10.0/tavrosk
 fi
-xvfb_pid=""
-game_pid=""
-finish() {
-  [[ -n "$game_pid" ]] && kill -KILL "$game_pid" 2>/dev/null || true
-  [[ -n "$xvfb_pid" ]] && kill -TERM "$xvfb_pid" 2>/dev/null || true
-  wait 2>/dev/null || true
-}
-trap finish EXIT
 start_display "$out"
+shot_dir=$out
 
 # Starts the game on a fresh data folder $1 holding a wallet and the accepted privacy notice.
 launch() {
@@ -40,20 +33,24 @@ launch() {
   window=$(xdotool search --sync --pid "$game_pid" --name '^Tavrosk$' | head -1)
   wait_first_frame "$1/tavrosk.log"
   sleep 0.3
+  read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+  [[ -n "$points_file" ]] || load_points
 }
 
-# Clicks at a point of the 540 × 960 window (its default size), with a real pause between press and release.
-click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.05 mouseup 1; }
-
-# Play on the menu, then level 1's solution: two quarter turns of the corner pipe at column 1, row 5; the second wins.
+# Play on the menu, then level 1's solution where the game says its taps are; the last one wins.
 play_level_1() {
-  click 270 580 && sleep 1.5
-  click 360 653 && sleep 1
-  click 360 653
+  click_at menu "Play Button" && sleep 1.5
+  local taps_left
+  taps_left=$(taps puzzle | wc -l)
+  while read -r x y; do
+    press "$x" "$y"
+    taps_left=$((taps_left - 1))
+    ((taps_left == 0)) || sleep 1
+  done < <(taps puzzle)
 }
 
 # Prints the stored level index and wallet of data folder $1.
-stored() {
+index_and_wallet() {
   awk -F'[":, ]+' '$2 == "level_index_number" { index_ = $3 } $2 == "Lotus_Collected_Count" { wallet = $3 }
     END { print index_ + 0, wallet + 0 }' "$1/settings.json"
 }
@@ -68,7 +65,7 @@ launch "$out/full"
 play_level_1
 for _ in $(seq 150); do grep -q 'Level Complete' "$out/full/tavrosk.log" && break; sleep 0.1; done
 kill -TERM "$game_pid" && wait_exit "$game_pid" 10 && game_pid=""
-read -r full_index full_wallet < <(stored "$out/full")
+read -r full_index full_wallet < <(index_and_wallet "$out/full")
 payout=$((full_wallet - start_wallet))
 echo "full play: index $full_index, wallet $full_wallet (payout $payout)"
 ((full_index == 1 && payout > 0)) || { echo "payout: the full play stored no win"; exit 1; }
@@ -88,7 +85,7 @@ for trial in "${trials[@]}"; do
   wait_exit "$game_pid" 10 || { echo "payout: $signal did not end the game"; kill -KILL "$game_pid"; failures=$((failures + 1)); }
   wait "$game_pid" 2>/dev/null || true
   game_pid=""
-  read -r index wallet < <(stored "$data")
+  read -r index wallet < <(index_and_wallet "$data")
   moment="before the solve"
   grep -q 'Puzzle Solved' "$data/tavrosk.log" && moment="in the stream"
   grep -q 'Level Complete' "$data/tavrosk.log" && moment="after the stream"
@@ -106,9 +103,9 @@ done
 
 # A relaunch on a folder killed in the middle of the stream pays nothing again.
 if [[ -n "$killed_in_stream" ]]; then
-  before=$(stored "$killed_in_stream")
+  before=$(index_and_wallet "$killed_in_stream")
   "$game" --data-dir "$killed_in_stream" --frames 90 2>>"$out/game.err"
-  after=$(stored "$killed_in_stream")
+  after=$(index_and_wallet "$killed_in_stream")
   verdict=ok
   [[ $after == "$before" ]] || { verdict=FAILED; failures=$((failures + 1)); }
   echo "relaunch of $(basename "$killed_in_stream"): index and wallet $before, then $after: $verdict"

@@ -3,7 +3,7 @@
 # `start_sound_server OUT` starts the server with its files in OUT/pulse and exports PULSE_SERVER; `start_recording
 # FILE` records the sink as raw 16-bit mono at $rate; `mark NAME` appends NAME and the recording's length so far to
 # OUT/marks; stop_recording ends the recorder and stop_sound both (a game still connected to a server that went away
-# may hang on its way out). The caller traps `stop_sound; finish` on EXIT.
+# may hang on its way out). The caller adds stop_sound to window.sh's steps on the way out (on_exit stop_sound).
 
 readonly rate=44100
 pulse_pid=""

@@ -15,9 +15,11 @@ rm -rf "$out/data" "$out/pulse" "$out/recording.raw" "$out/marks"
 
 source tools/smoke/window.sh
 source tools/smoke/pulse.sh
-trap 'stop_sound; finish' EXIT
+on_exit stop_sound
 start_sound_server "$out"
 fail() { echo "FAILED: $*" >&2; exit 1; }
+# Clicks at a point of the 540 × 960 layout, in a window opened at that size.
+click() { press "$1" "$2"; }
 
 # The settings screen's controls in the 540 × 960 layout: rows 86 apart from the music row's middle at 247.
 row() { echo $((247 + $1 * 86)); }
@@ -82,8 +84,12 @@ chord alt Return && sleep 0.8
 echo "fullscreen: F11 filled the screen and Alt+Enter gave back the window at $windowed"
 
 # A window moved and resized opens there again; one left fullscreen opens fullscreen.
+end_game() {
+  kill -TERM "$game_pid" && wait_game_exit
+  ((game_status == 0)) || fail "the game did not end in order on SIGTERM (exit code $game_status)"
+}
 relaunch() {
-  kill -TERM "$game_pid" && wait "$game_pid" || fail "the game did not end in order on SIGTERM"
+  end_game
   start_game "$out" --seed 1
 }
 xdotool windowsize "$window" 700 800 && xdotool windowmove "$window" 200 60 && sleep 0.5
@@ -98,8 +104,7 @@ echo "window: a moved and resized window and a fullscreen one each opened as the
 
 # High DPI: with the screen's resources at 144 and 192 dpi (150 % and 200 %) the same window has 1.5 and 2 times the
 # pixels each way and draws the same layout; the screenshots are looked at side by side.
-kill -TERM "$game_pid" && wait "$game_pid" || fail "the game did not end in order on SIGTERM"
-game_pid=""
+end_game
 # A client that stays connected: the server would forget the resources when its last client left.
 xev -root -event structure >/dev/null &
 keeper_pid=$!

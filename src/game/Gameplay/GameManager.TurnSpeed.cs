@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.Preferences;
 
@@ -25,7 +26,7 @@ public sealed partial class GameManager
     /// tap is kept and made when the turn ends. True when it was kept.</summary>
     public bool KeepTapForTurnEnd(GameplayElement element)
     {
-        if (!m_playerTurnRunning || m_keptTap is not null || !element.canRotate) return false;
+        if (!m_playerTurnRunning || m_keptTap is not null || !TapRules.Turns(element.Kind)) return false;
         if (new PlayerPreferences(Engine).TurnSpeed == TurnSpeed.Normal) return false;
         m_keptTap = element;
         return true;

@@ -3,7 +3,6 @@ using Pellix.Framework.SceneLoading;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Gameplay;
 
@@ -29,6 +28,7 @@ public sealed partial class GameManager : Component
     public LevelData? levelData;
     internal int m_levelNumber;
     internal Hint? m_hint;
+    internal ExplainHint? m_explainHint;
     public int minMove;
     public int additionalMove;
     internal SceneReference? m_StartMenu;
@@ -57,8 +57,8 @@ public sealed partial class GameManager : Component
     /// <summary>Losses since the last win, kept in the settings.</summary>
     public int LoseCount
     {
-        get => Engine.Current.Settings.GetInt(PlayerLoseCountKey);
-        set => Engine.Current.Settings.SetInt(PlayerLoseCountKey, value);
+        get => Engine.Settings.GetInt(PlayerLoseCountKey);
+        set => Engine.Settings.SetInt(PlayerLoseCountKey, value);
     }
 
     private int RemainingMoves => minMove + additionalMove - m_playerMove;
@@ -75,7 +75,7 @@ public sealed partial class GameManager : Component
         Initialize();
         Engine.Screen.Resized += FrameCamera;
         ReportEvent(LevelStartEvent, new Dictionary<string, object> { [LevelParameterName] = m_levelNumber });
-        Log.Info((m_isTestPlay ? TestPlayName : "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
+        Log.Info((m_terms.LogName ?? "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
         if (m_levelNumber == RateRequestLevel && !IsPlayerRated()) ShowRateRequest();
     }
 
@@ -108,6 +108,7 @@ public sealed partial class GameManager : Component
         var map = Map.Instance!;
         map.SetData(levelData);
         if (m_hint.IsAlive()) m_hint.Initialize(levelData);
+        if (m_explainHint.IsAlive()) m_explainHint.Initialize(levelData);
         map.OnClickedGrid += OnElementClick;
         m_waterBarrel = Engine.FindObjectOfType<WaterBarrel>();
         if (!m_waterBarrel.IsAlive()) Log.Error(NoWaterBarrelError);
@@ -118,15 +119,24 @@ public sealed partial class GameManager : Component
         FrameCamera();
     }
 
-    /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
+    /// <summary>A tap on a board cell: a move on the board's model that turns what stands there a quarter, and
+    /// counts; nothing for what never turns.</summary>
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
-        if (!element.IsAlive() || !element.canRotate) return;
+        if (!element.IsAlive()) return;
         if (!isInputEnabled) { KeepTapForTurnEnd(element); return; }
+        if (!TapPipe(x, y)) return;
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
-        element.Rotate(m_rotateCompleted, TurnSeconds);
-        RememberTurn(element);
+    }
+
+    /// <summary>The player's tap on (x, y) as a move on the board's model, by either tap route; false, costing
+    /// nothing, while the gate is closed and for what never turns.</summary>
+    public bool TapPipe(int x, int y)
+    {
+        var map = Map.Instance;
+        if (!isInputEnabled || !map.IsAlive() || !map.Tap(x, y, m_rotateCompleted, TurnSeconds)) return false;
         PlayerRotatePipe();
+        return true;
     }
 
     /// <summary>A turn has just started: the gate closes until it is over, and the move is counted.</summary>
@@ -204,7 +214,7 @@ public sealed partial class GameManager : Component
         if (m_cameraWork.IsAlive()) m_cameraWork.Initialize();
     }
 
-    private static bool IsPlayerRated() => Engine.Current.Settings.GetInt(RateUSMenu.RateCheckKey) == 1;
+    private bool IsPlayerRated() => Engine.Settings.GetInt(RateUSMenu.RateCheckKey) == 1;
 
     private void ShowRateRequest()
     {
@@ -222,8 +232,8 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay || m_skipsAnalytics) return;
-        var analytics = Engine.Current.Analytics;
+        if (!m_terms.ReportsAnalytics) return;
+        var analytics = Engine.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();
     }

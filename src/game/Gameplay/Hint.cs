@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
 
@@ -55,11 +56,19 @@ public sealed class Hint : Component
             if (m_reduceLutosParticle.IsAlive()) m_reduceLutosParticle.Play();
             return;
         }
-        if (m_showMessage is not null) StopRoutine(m_showMessage);
-        var text = string.Format(CultureInfo.InvariantCulture, NotEnoughLotusFormat, m_hintCost);
-        m_showMessage = StartRoutine(ShowMessage(text, MessageSeconds));
+        Say(string.Format(CultureInfo.InvariantCulture, NotEnoughLotusFormat, m_hintCost));
         Vibration.Vibrate(RefusalBuzzPattern, -1);
     }
+
+    /// <summary>Shows <paramref name="text"/> on the message line for <paramref name="seconds"/>, in place of what it showed.</summary>
+    public void Say(string text, float seconds = MessageSeconds)
+    {
+        if (m_showMessage is not null) StopRoutine(m_showMessage);
+        m_showMessage = StartRoutine(ShowMessage(text, seconds));
+    }
+
+    /// <summary>Whether the hint's solution is on the board now.</summary>
+    public bool IsShowing => m_showHint is { IsRunning: true };
 
     public IEnumerator ShowHint(int time, float animationSpeed)
     {
@@ -70,17 +79,17 @@ public sealed class Hint : Component
             var cell = m_hintsDatas.GetCell(i);
             if (!map.IsAlive() || map.GetElement(cell.m_XIndex, cell.m_YIndex) is not Pipe pipe) continue;
             if (cell.m_Rotation == pipe.rotation) continue;
-            m_primaryDatas.Add(new HintCellData(pipe.x, pipe.y, pipe.rotation));
-            pipe.Rotate((int)cell.m_Rotation, null, animationSpeed);
+            var before = new HintCellData(pipe.x, pipe.y, pipe.rotation);
+            if (map.TurnToAngle(pipe.x, pipe.y, cell.m_Rotation, null, animationSpeed)) m_primaryDatas.Add(before);
         }
         SendSignal();
         var turnWait = new WaitSeconds(animationSpeed + 0.05f);
         yield return turnWait;
         SendSignal();
         yield return Timer(time);
+        // Back exactly where each stood, a pipe laid at a negative angle too.
         foreach (var primary in m_primaryDatas)
-            if (map.IsAlive() && map.GetElement(primary.m_XIndex, primary.m_YIndex) is Pipe pipe)
-                pipe.Rotate((int)primary.m_Rotation, null, animationSpeed);
+            if (map.IsAlive()) map.TurnTo(primary.m_XIndex, primary.m_YIndex, QuarterTurns.FromDegrees(primary.m_Rotation), null, animationSpeed);
         m_primaryDatas.Clear();
         SendSignal();
         yield return turnWait;

@@ -6,9 +6,6 @@ namespace Pellix.Tavrosk;
 /// <summary>The levels in play order and the index of the current one; past the end, play loops over the last few.</summary>
 public sealed class LevelDataList : DataAsset
 {
-    public const string CurrenLevelIndexName = "CurrentIndex";
-    public const string CycleName = "Cycle";
-
     public const string LevelIndexKey = "level_index_number";
     private const string EmptyListError = "Level data list is empty";
     private const string OutOfRangeFormat = "Level index {0} is out of level list range ({1}-{2}).";
@@ -96,16 +93,16 @@ public sealed class LevelDataList : DataAsset
         return this[m_CurrentLevelIndex]!.Data;
     }
 
-    public void LoadLevelNumber()
+    public void LoadLevelNumber(SettingsStore settings)
     {
-        m_CurrentLevelIndex = Engine.Current.Settings.GetInt(LevelIndexKey);
+        m_CurrentLevelIndex = settings.GetInt(LevelIndexKey);
         NormalizeLevel();
     }
 
-    public void SaveLevelNumber()
+    public void SaveLevelNumber(SettingsStore settings)
     {
         NormalizeLevel();
-        Engine.Current.Settings.SetInt(LevelIndexKey, m_CurrentLevelIndex);
+        settings.SetInt(LevelIndexKey, m_CurrentLevelIndex);
     }
 
     /// <summary>Brings the index into the list: negative gives 0, past the end loops over the last <c>m_CycleCount</c> levels.</summary>

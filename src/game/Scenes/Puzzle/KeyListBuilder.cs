@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
@@ -13,6 +14,7 @@ internal static class KeyListBuilder
         + "Space / Enter  turn the pipe\n"
         + "U / Ctrl+Z  undo the last turn\n"
         + "R  restart    H  hint\n"
+        + "W  why: a pipe and its reason\n"
         + "Esc  back to the menu\n"
         + "? / F1  this list";
 
@@ -23,7 +25,7 @@ internal static class KeyListBuilder
         + "Start  settings";
 
     private const float ButtonDiameter = 48f;
-    private static readonly Vector2 PanelSize = new(440f, 420f);
+    private static readonly Vector2 PanelSize = new(440f, 450f);
 
     /// <summary>Builds the list, hidden, and the "?" button placed at <paramref name="anchor"/> plus <paramref name="offset"/>.</summary>
     public static UIButton Build(Transform canvas, Vector2 anchor, Vector2 offset)

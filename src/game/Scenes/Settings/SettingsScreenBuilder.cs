@@ -1,7 +1,8 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Settings;
 
@@ -58,7 +59,7 @@ internal static class SettingsScreenBuilder
     public static UIButton OpenButton(Transform canvas, SettingsScreen screen, float diameter, Action click)
     {
         var button = PuzzleWidgets.IconButton(canvas, "Settings Button",
-            (draw, rect, tint) => Puzzle.Icons.GearIcon.Draw(draw, rect, tint, PuzzleStyle.RoundButton), diameter);
+            (draw, rect, tint) => Widgets.Icons.GearIcon.Draw(draw, rect, tint, PuzzleStyle.RoundButton), diameter);
         button.GetComponent<UIImage>()!.Color = PuzzleStyle.RoundButton;
         button.OnClick.AddListener(click);
         button.OnClick.AddListener(screen.Open);
