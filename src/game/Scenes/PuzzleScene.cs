@@ -8,11 +8,13 @@ using Pellix.Tavrosk.LevelSystem.Replay;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
+using Pellix.Tavrosk.UI.Bars;
 
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The puzzle: the current level on the board, framed between the top bar (back, level, moves, wallet) and
-/// the bottom bar (sound, vibration, undo, restart, hint), over a gradient backdrop, with the win and lose screens, the
+/// the bottom bar (sound, vibration, keys, undo, restart, hint), which stand down the sides of a landscape window, over
+/// a gradient backdrop, with the win and lose screens, the
 /// speed-up button, the rate request, the effects, the music and the frame rate, the board's keyboard cursor and the
 /// key list. In a test play the level is the author's and every way out leads back to the editor; a replay from the
 /// level grid plays a solved level without moving the player's level index or paying lotus.</summary>
@@ -24,13 +26,9 @@ public static class PuzzleScene
     // World units added to the framed area's width and height, a little air around the board; the bars have bands
     // of the window of their own.
     private const float FramingMargin = 1f;
-    private const float BarGap = 6f;
     private const int FrameRate = 60;
     private const string ReplayCaption = "A replay: no lotus are paid";
     private const string TestPlayCaption = "Lotus won (a test play keeps none)";
-    // Under the top bar's wallet, at the window's right edge where no board reaches.
-    private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
-    private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
 
     public static void Build(Scene scene)
     {
@@ -66,9 +64,9 @@ public static class PuzzleScene
         var uiCanvas = canvasObject.AddComponent<Canvas>();
         uiCanvas.MinimumScale = PuzzleStyle.MinimumScale;
         var canvas = canvasObject.Transform;
-        cameraWork.m_Canvas = uiCanvas;
-        cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
-        cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
+        var bars = canvasObject.AddComponent<BarArrangement>();
+        bars.m_Canvas = uiCanvas;
+        cameraWork.m_ViewArea = bars.BoardArea;
         var title = isTestPlay ? GameManager.TestPlayName
             : isEndless ? endless!.Title
             : LevelTitle.Of(levelManager.LevelIndex, levelManager.m_levelDataList.Length);
@@ -76,7 +74,9 @@ public static class PuzzleScene
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
         var bottomBar = BottomBarBuilder.Build(canvas, manager, hint);
-        hint.m_messageText = MessageLineBuilder.Build(canvas);
+        bars.m_Bars.Add(topBar.Bar);
+        bars.m_Bars.Add(bottomBar.Bar);
+        hint.m_messageText = MessageLineBuilder.Build(canvas, bottomBar.Bar);
         hint.m_reduceLutosParticle = BuildWalletBurst(topBar.WalletIcon, camera);
 
         manager.m_isTestPlay = isTestPlay;
@@ -89,7 +89,7 @@ public static class PuzzleScene
         manager.m_canvas = canvasObject;
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
-        manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
+        manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager, bars, topBar.Bar, bottomBar.Bar);
         // It passes behind the bottom bar's dock on its way in and out.
         manager.m_increaseStreamSpeedButton.Transform.PlaceBefore(bottomBar.Dock.Transform);
         manager.m_winMenuObject = isTestPlay ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene, TestPlayCaption)
@@ -102,8 +102,10 @@ public static class PuzzleScene
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
         if (isEndless) EndlessProgress.Watch(manager, endless!);
-        ResetButtonBuilder.Build(canvas);
-        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset));
+        ResetButtonBuilder.Build(canvas, topBar.Bar);
+        var keyList = KeyListBuilder.Build(canvas);
+        BottomBarBuilder.AddRound(bottomBar.Bar, keyList, SlotGroup.Start);
+        BuildKeys(managerObject, bottomBar, keyList);
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;

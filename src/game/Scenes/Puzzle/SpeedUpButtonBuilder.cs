@@ -2,21 +2,20 @@ using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+using Pellix.Tavrosk.UI.Bars;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
 /// <summary>The speed-up button: hidden below the window's bottom edge until the winning stream starts, then it
-/// slides up from behind the bottom bar's dock to stand above it; a press runs the stream three times as fast and
-/// sends the button away.</summary>
+/// slides up to stand above the bottom bar (from behind its dock), or, with the bars at the sides, at the foot of the
+/// left one; a press runs the stream three times as fast and sends the button away.</summary>
 internal static class SpeedUpButtonBuilder
 {
     public const int StreamSpeed = 3;
     private static readonly Vector2 Size = new(190f, 58f);
+    private const float Lift = 10f;
 
-    /// <summary>Distance of the shown button's top edge from the window's bottom edge.</summary>
-    private const float Top = BottomBarBuilder.DockHeight + 10f + 58f;
-
-    public static SceneObject Build(Transform canvas, GameManager manager)
+    public static SceneObject Build(Transform canvas, GameManager manager, BarArrangement bars, SlotBar sideBar, SlotBar bottomBar)
     {
         var (button, label) = PuzzleWidgets.TextButton(canvas, "Speed Up Button", "Faster", Size, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
         var image = button.GetComponent<UIImage>()!;
@@ -33,7 +32,7 @@ internal static class SpeedUpButtonBuilder
 
         var slider = button.SceneObject.AddComponent<IncreaceSpeedButton>();
         slider.m_button = button;
-        slider.m_finalY = -Top;
+        bars.Arranged += () => Place(image, slider, bars, sideBar, bottomBar);
         button.OnClick.AddListener(ClickSound.Play);
         button.OnClick.AddListener(() =>
         {
@@ -42,5 +41,14 @@ internal static class SpeedUpButtonBuilder
         });
         button.SceneObject.SetActive(false);
         return button.SceneObject;
+    }
+
+    private static void Place(UIImage image, IncreaceSpeedButton slider, BarArrangement bars, SlotBar sideBar, SlotBar bottomBar)
+    {
+        var sideways = bars.IsSideways;
+        image.AnchorMin = image.AnchorMax = new Vector2(sideways ? 0f : 0.5f, 1f);
+        var x = sideways ? (sideBar.EdgeMargin + bars.DepthOf(sideBar)) / 2f : 0f;
+        image.AnchoredPosition = new Vector2(x, image.AnchoredPosition.Y);
+        slider.SetFinalY(-((sideways ? PuzzleStyle.Margin : bars.DepthOf(bottomBar)) + Lift + Size.Y));
     }
 }
