@@ -89,9 +89,7 @@ public static class PuzzleScene
         manager.m_canvas = canvasObject;
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
-        manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager, bars, topBar.Bar, bottomBar.Bar);
-        // It passes behind the bottom bar's dock on its way in and out.
-        manager.m_increaseStreamSpeedButton.Transform.PlaceBefore(bottomBar.Dock.Transform);
+        manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager, bars, bottomBar.Hint.GetComponent<UIImage>()!);
         manager.m_winMenuObject = isTestPlay ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene, TestPlayCaption)
             : isReplay ? WinScreenBuilder.Build(canvas, "Levels", replay!.BackToLevels, ReplayCaption)
             : WinScreenBuilder.Build(canvas, "Next", manager.NextAfterWin);

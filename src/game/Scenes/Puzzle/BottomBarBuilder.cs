@@ -8,8 +8,7 @@ using Pellix.Tavrosk.UI.Bars;
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
 /// <summary>The bar along the bottom of a portrait window, down the right side of a landscape one, on a dock: the sound
-/// and vibration switches at its start, undo, restart and the hint button with its price at its end. What is placed
-/// before the dock (the speed-up button) passes behind it.</summary>
+/// and vibration switches at its start, undo, restart and the hint button with its price at its end.</summary>
 internal static class BottomBarBuilder
 {
     private const float EdgeMargin = 24f;
@@ -47,7 +46,7 @@ internal static class BottomBarBuilder
 
         var hintButton = BuildHintButton(canvas, hint);
         bar.Add(new BarSlot(hintButton.GetComponent<UIImage>()!, HintSize, SlotGroup.End));
-        return new BottomBar(restart, undo, hintButton, dock, bar);
+        return new BottomBar(restart, undo, hintButton, bar);
     }
 
     /// <summary>Adds a button made at its own size to <paramref name="bar"/>.</summary>

@@ -7,15 +7,13 @@ using Pellix.Tavrosk.UI.Bars;
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
 /// <summary>The speed-up button: hidden below the window's bottom edge until the winning stream starts, then it
-/// slides up to stand above the bottom bar (from behind its dock), or, with the bars at the sides, at the foot of the
-/// left one; a press runs the stream three times as fast and sends the button away.</summary>
+/// slides up to stand over the hint button, which the stream leaves no use for, wherever the bars put it; a press runs
+/// the stream three times as fast and sends the button away.</summary>
 internal static class SpeedUpButtonBuilder
 {
     public const int StreamSpeed = 3;
     private static readonly Vector2 Size = new(190f, 58f);
-    private const float Lift = 10f;
-
-    public static SceneObject Build(Transform canvas, GameManager manager, BarArrangement bars, SlotBar sideBar, SlotBar bottomBar)
+    public static SceneObject Build(Transform canvas, GameManager manager, BarArrangement bars, UIElement hintButton)
     {
         var (button, label) = PuzzleWidgets.TextButton(canvas, "Speed Up Button", "Faster", Size, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
         var image = button.GetComponent<UIImage>()!;
@@ -32,7 +30,7 @@ internal static class SpeedUpButtonBuilder
 
         var slider = button.SceneObject.AddComponent<IncreaceSpeedButton>();
         slider.m_button = button;
-        bars.Arranged += () => Place(image, slider, bars, sideBar, bottomBar);
+        bars.Arranged += () => Place(image, slider, hintButton);
         button.OnClick.AddListener(ClickSound.Play);
         button.OnClick.AddListener(() =>
         {
@@ -43,12 +41,12 @@ internal static class SpeedUpButtonBuilder
         return button.SceneObject;
     }
 
-    private static void Place(UIImage image, IncreaceSpeedButton slider, BarArrangement bars, SlotBar sideBar, SlotBar bottomBar)
+    private static void Place(UIImage image, IncreaceSpeedButton slider, UIElement hintButton)
     {
-        var sideways = bars.IsSideways;
-        image.AnchorMin = image.AnchorMax = new Vector2(sideways ? 0f : 0.5f, 1f);
-        var x = sideways ? (sideBar.EdgeMargin + bars.DepthOf(sideBar)) / 2f : 0f;
-        image.AnchoredPosition = new Vector2(x, image.AnchoredPosition.Y);
-        slider.SetFinalY(-((sideways ? PuzzleStyle.Margin : bars.DepthOf(bottomBar)) + Lift + Size.Y));
+        var canvas = hintButton.Canvas!.Rect;
+        var centre = hintButton.Rect.Center;
+        image.AnchorMin = image.AnchorMax = new Vector2(0f, 1f);
+        image.AnchoredPosition = new Vector2(centre.X - canvas.X, image.AnchoredPosition.Y);
+        slider.SetFinalY(-(canvas.Bottom - centre.Y + Size.Y / 2f));
     }
 }
