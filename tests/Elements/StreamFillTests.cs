@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Art;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;

@@ -1,3 +1,4 @@
+using Pellix.Puzzle;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;

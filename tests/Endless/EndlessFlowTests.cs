@@ -89,6 +89,40 @@ public sealed class EndlessFlowTests : IDisposable
         Assert.Equal(48213, StoredSeed);
     }
 
+    // A host sends a typed space both as a character and as a key press; keypad Enter arrives as Enter.
+    [Theory]
+    [InlineData("Enter")]
+    [InlineData("Space, then Enter")]
+    public void A_seed_typed_into_the_field_and_ended_with_Enter_plays_that_seed_not_the_level_list(string keys)
+    {
+        var field = SeedField;
+        m_player.Engine.Input.Tap(field.Rect.Center * field.Canvas!.Scale);
+        m_player.Step();
+        foreach (var character in "4242") m_player.Engine.Input.TypeCharacter(character);
+        m_player.Step();
+        if (keys.StartsWith("Space"))
+        {
+            m_player.Engine.Input.TypeCharacter(' ');
+            Press(Key.Space);
+            Assert.Equal("Start", m_player.SceneName);
+            Assert.Equal("4242 ", field.Text);
+        }
+        Press(Key.Enter);
+
+        m_player.StepUntil(() => m_player.SceneName == "Puzzle", 2f);
+        m_player.Step();
+        Assert.Equal("Puzzle 4242", Title);
+        Assert.Equal(StoredLevelIndex, m_player.StoredLevelIndex);
+    }
+
+    private void Press(Key key)
+    {
+        m_player.Engine.Input.KeyDown(key);
+        m_player.Step();
+        m_player.Engine.Input.KeyUp(key);
+        m_player.Step(2);
+    }
+
     [Theory]
     [InlineData("abc")]
     [InlineData("0")]

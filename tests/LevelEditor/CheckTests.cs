@@ -1,6 +1,7 @@
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.LevelSystem;
-using static Pellix.Tavrosk.LevelSystem.CellType;
+using static Pellix.Puzzle.CellType;
 
 namespace Pellix.Tests.LevelEditor;
 

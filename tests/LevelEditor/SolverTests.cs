@@ -1,7 +1,8 @@
+using Pellix.Puzzle;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelSystem;
-using static Pellix.Tavrosk.LevelSystem.CellType;
+using static Pellix.Puzzle.CellType;
 
 namespace Pellix.Tests.LevelEditor;
 

@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelEditor;

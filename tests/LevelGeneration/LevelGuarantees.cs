@@ -1,5 +1,6 @@
+using Pellix.Puzzle;
+using Pellix.Puzzle.Solving;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tests.LevelGeneration;
 
@@ -15,7 +16,7 @@ internal static class LevelGuarantees
     public static List<string> Broken(LevelData level, PuzzleSolver solver)
     {
         var broken = new List<string>();
-        var board = PuzzleBoard.FromLevel(level);
+        var board = LevelPuzzle.FromLevel(level);
         var budget = level.m_Movements + level.m_AdditionalMovements;
         var solved = solver.Solve(board);
         if (solved.Status != SolveStatus.Solved) broken.Add($"the solver answers {solved.Status}");

@@ -1,7 +1,8 @@
+using Pellix.Puzzle;
+using Pellix.Puzzle.Generation;
+using Pellix.Puzzle.Solving;
 using Pellix.Tavrosk.Endless;
-using Pellix.Tavrosk.LevelGeneration;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tests.LevelGeneration;
 
@@ -44,9 +45,9 @@ public sealed class PuzzleGeneratorTests
     {
         var recipe = new GenerationRecipe(width, height, (width + height - 2, width + height), crosses, teleport, 0.6, 2, 5, 1);
         var made = new PuzzleGenerator().Generate(recipe, 11);
-        Assert.Empty(LevelGuarantees.Broken(made.Level, new PuzzleSolver()));
+        Assert.Empty(LevelGuarantees.Broken(LevelPuzzle.ToLevel(made), new PuzzleSolver()));
         Assert.Equal((crosses, teleport ? 2 : 0), (made.Figures.Crosses, made.Figures.Teleports));
-        var board = PuzzleBoard.FromLevel(made.Level);
+        var board = made.Board;
         var occupied = Enumerable.Range(0, board.CellCount).Where(c => board.KindOf(c) != CellType.None).ToList();
         Assert.InRange(occupied.Max(board.XOf) - occupied.Min(board.XOf) + 1, 1, width);
         Assert.InRange(occupied.Max(board.YOf) - occupied.Min(board.YOf) + 1, 1, height);

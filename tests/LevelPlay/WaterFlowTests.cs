@@ -1,8 +1,9 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.LevelSystem;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tests.LevelPlay;
 

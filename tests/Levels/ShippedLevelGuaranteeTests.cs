@@ -1,6 +1,6 @@
+using Pellix.Puzzle.Generation;
+using Pellix.Puzzle.Solving;
 using Pellix.Tavrosk;
-using Pellix.Tavrosk.PuzzleModel;
-using Pellix.Tavrosk.LevelGeneration;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tests.LevelGeneration;
 
@@ -32,7 +32,7 @@ public sealed class ShippedLevelGuaranteeTests
     public void The_levels_get_harder_block_by_block_in_choices_and_how_far_wrong_turns_run_and_the_last_boards_are_full()
     {
         var folder = Path.GetDirectoryName(ListPath)!;
-        var figures = LevelListFile.Read(ListPath).Levels.Select(name => PuzzleGenerator.Measure(LevelFile.Read(Path.Combine(folder, name)))).ToList();
+        var figures = LevelListFile.Read(ListPath).Levels.Select(name => LevelPuzzle.Measure(LevelFile.Read(Path.Combine(folder, name)))).ToList();
         var blocks = figures.Chunk(Block).Where(b => b.Length == Block)
             .Select(b => (Choices: b.Average(f => f.Choices), Runs: b.Average(f => f.LongestWrongRun), Fill: b.Average(f => f.Fill))).ToList();
         for (var i = 1; i < blocks.Count; i++)

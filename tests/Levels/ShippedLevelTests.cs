@@ -1,9 +1,10 @@
 using Pellix.Platform;
+using Pellix.Puzzle;
+using Pellix.Puzzle.Solving;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 using Pellix.Tavrosk.Scenes;
 
 namespace Pellix.Tests.Levels;
@@ -37,7 +38,7 @@ public sealed class ShippedLevelTests
 
         Assert.False(editor.IsPuzzleSolved(source, out _));
         Assert.Equal(level.m_Movements, MovesToTurnIntoHint(level));
-        var cheapest = new PuzzleSolver().Solve(PuzzleBoard.FromLevel(level));
+        var cheapest = new PuzzleSolver().Solve(LevelPuzzle.FromLevel(level));
         Assert.Equal((SolveStatus.Solved, level.m_Movements, false), (cheapest.Status, cheapest.MinimumTaps, cheapest.StartsSolved));
         Assert.InRange(level.m_AdditionalMovements, 1, int.MaxValue);
 

@@ -1,7 +1,7 @@
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.PuzzleModel;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Scenes.Puzzle;
 

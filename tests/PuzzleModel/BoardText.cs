@@ -1,5 +1,5 @@
+using Pellix.Puzzle;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tests.PuzzleModel;
 

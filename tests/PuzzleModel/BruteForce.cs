@@ -1,4 +1,4 @@
-using Pellix.Tavrosk.PuzzleModel;
+using Pellix.Puzzle;
 
 namespace Pellix.Tests.PuzzleModel;
 

@@ -1,6 +1,7 @@
+using Pellix.Puzzle;
+using Pellix.Puzzle.Solving;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tests.PuzzleModel;
 

@@ -1,5 +1,5 @@
+using Pellix.Puzzle;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tests.PuzzleModel;
 
@@ -96,7 +96,7 @@ public sealed class WalkTests
         level.SetCell(0, 2, new CellData(CellType.StraightPipe, -180, 0));
         level.SetCell(1, 0, new CellData(CellType.CornerPipe, -90, 0));
 
-        var board = PuzzleBoard.FromLevel(level);
+        var board = LevelPuzzle.FromLevel(level);
 
         Assert.Equal((3, 2), (board.Width, board.Height));
         Assert.Equal(new PuzzleCell(CellType.WaterBarrel, 1, 0), board[0, 0]);

@@ -1,10 +1,11 @@
 using System.Diagnostics;
 using System.Globalization;
 using Pellix.LevelGen;
+using Pellix.Puzzle;
+using Pellix.Puzzle.Generation;
+using Pellix.Puzzle.Solving;
 using Pellix.Tavrosk.Endless;
-using Pellix.Tavrosk.LevelGeneration;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 // Builds the shipped levels into assets/levels (or the folder given) and their table; `bench N` instead times the
 // endless generator over seeds 1..N. Every level has its own seed, so re-running gives identical files.
@@ -22,16 +23,16 @@ var tablePath = Path.Combine("tools", "levelgen", "levels.md");
 
 // The first level stays as it was shipped: players and scripts know it by heart.
 var first = LevelFile.Read(Path.Combine(folder, "level_01.json"));
-if (new PuzzleSolver().CountRoutes(PuzzleBoard.FromLevel(first), first.m_Movements + first.m_AdditionalMovements).Routes != 1)
+if (new PuzzleSolver().CountRoutes(LevelPuzzle.FromLevel(first), first.m_Movements + first.m_AdditionalMovements).Routes != 1)
     throw new InvalidOperationException("The first level has more than one route within its budget.");
-var levels = new List<GeneratedLevel> { new(first, PuzzleGenerator.Measure(first)) };
+var levels = new List<ShippedLevel> { new(first, LevelPuzzle.Measure(first)) };
 var generator = new PuzzleGenerator();
 var seed = Seed * 1000;
-var made = new List<GeneratedLevel>();
+var made = new List<ShippedLevel>();
 foreach (var (band, index) in ShippedRamp.Bands.Select((b, i) => (b, i)))
 {
-    var candidates = new List<GeneratedLevel>();
-    for (var i = 0; i < band.Count * CandidatesPerLevel; i++) candidates.Add(generator.Generate(band.Recipe, ++seed));
+    var candidates = new List<ShippedLevel>();
+    for (var i = 0; i < band.Count * CandidatesPerLevel; i++) candidates.Add(ShippedLevel.Of(generator.Generate(band.Recipe, ++seed)));
     var byDifficulty = candidates.OrderBy(l => l.Figures.Difficulty).ToList();
     var gentle = index < GentleBands || band.Count == 1;
     made.AddRange(gentle ? byDifficulty.Take(band.Count) : byDifficulty.Skip(byDifficulty.Count - band.Count));

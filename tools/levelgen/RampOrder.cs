@@ -1,4 +1,4 @@
-using Pellix.Tavrosk.LevelGeneration;
+using Pellix.Puzzle.Generation;
 
 namespace Pellix.LevelGen;
 
@@ -8,7 +8,7 @@ internal static class RampOrder
 {
     private static readonly Func<LevelFigures, bool>[] TaughtKinds = [f => f.Crosses > 0, f => f.Teleports > 0];
 
-    public static List<GeneratedLevel> Arrange(IReadOnlyList<GeneratedLevel> made)
+    public static List<ShippedLevel> Arrange(IReadOnlyList<ShippedLevel> made)
     {
         var order = made.OrderBy(l => l.Figures.Difficulty).ToList();
         foreach (var holds in TaughtKinds)

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Pellix.Platform;
-using Pellix.Tavrosk.LevelGeneration;
+using Pellix.Puzzle.Generation;
 
 namespace Pellix.LevelGen;
 

@@ -1,4 +1,4 @@
-using Pellix.Tavrosk.LevelGeneration;
+using Pellix.Puzzle.Generation;
 
 namespace Pellix.LevelGen;
 

@@ -1,7 +1,7 @@
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tavrosk;
 

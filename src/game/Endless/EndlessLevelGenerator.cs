@@ -1,4 +1,4 @@
-using Pellix.Tavrosk.LevelGeneration;
+using Pellix.Puzzle.Generation;
 using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Endless;
@@ -12,5 +12,5 @@ public sealed class EndlessLevelGenerator : ILevelGenerator
     public static GenerationRecipe RecipeFor(int seed) =>
         new(PuzzleGenerator.BoardWidth, PuzzleGenerator.BoardHeight, (24, 32), 1 + seed % 2, seed % 3 != 0, 0.87, 14, 3, 3);
 
-    public LevelData Generate(int seed) => m_generator.Generate(RecipeFor(seed), seed).Level;
+    public LevelData Generate(int seed) => LevelPuzzle.ToLevel(m_generator.Generate(RecipeFor(seed), seed));
 }

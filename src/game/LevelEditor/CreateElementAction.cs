@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
 

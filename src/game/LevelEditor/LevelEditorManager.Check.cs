@@ -1,5 +1,7 @@
 using System.Globalization;
-using Pellix.Tavrosk.PuzzleModel;
+using Pellix.Puzzle;
+using Pellix.Puzzle.Solving;
+using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.LevelEditor;
 
@@ -22,7 +24,7 @@ public sealed partial class LevelEditorManager
     /// moves, and warns when it starts solved, when the hint is not a cheapest solution, or when another route fits.</summary>
     public void CheckLevel()
     {
-        var board = PuzzleBoard.FromLevel(m_LevelData);
+        var board = LevelPuzzle.FromLevel(m_LevelData);
         var solution = m_Solver.Solve(board);
         if (solution.Status != SolveStatus.Solved)
         {

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Pellix.Framework.CoroutineExtensions;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
 
@@ -78,8 +79,8 @@ public sealed partial class LevelEditorManager : Component
         m_Save.OnClick.AddListener(SaveLevel);
         m_Load.OnClick.AddListener(LoadLevel);
         // Enter in a moves field sets it, as its button would.
-        m_MovesField.OnEndEdit.AddListener(_ => { if (Engine.Input.WasPressed(Key.Enter)) SetMoves(); });
-        m_AdditionalMovesField.OnEndEdit.AddListener(_ => { if (Engine.Input.WasPressed(Key.Enter)) SetAdditionalMoves(); });
+        m_MovesField.OnSubmit.AddListener(_ => SetMoves());
+        m_AdditionalMovesField.OnSubmit.AddListener(_ => SetAdditionalMoves());
         WireFileControls();
         ShowTooltipOf(null);
     }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
 

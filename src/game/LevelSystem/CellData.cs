@@ -1,3 +1,5 @@
+using Pellix.Puzzle;
+
 namespace Pellix.Tavrosk.LevelSystem;
 
 /// <summary>The working form of one cell: kind, rotation in degrees and lotus count.</summary>

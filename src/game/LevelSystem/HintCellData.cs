@@ -1,3 +1,5 @@
+using Pellix.Puzzle;
+
 namespace Pellix.Tavrosk.LevelSystem;
 
 /// <summary>One hint entry in working form: board x, board y and the solved rotation in degrees.</summary>

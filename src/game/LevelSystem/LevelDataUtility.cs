@@ -1,3 +1,5 @@
+using Pellix.Puzzle;
+
 namespace Pellix.Tavrosk.LevelSystem;
 
 /// <summary>Conversions between working and stored forms: degrees ↔ quarter turns, board position ↔ cell index.</summary>

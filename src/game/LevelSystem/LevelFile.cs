@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using static Pellix.Tavrosk.LevelSystem.JsonFields;
 
 namespace Pellix.Tavrosk.LevelSystem;

@@ -10,6 +10,10 @@ public sealed class InputState
     private readonly HashSet<Key> m_pressedThisFrame = new();
     private readonly HashSet<Key> m_queuedPresses = new();
     private readonly List<char> m_queuedText = new();
+    // The keys a text field takes while it is being edited: those that type, edit or end the edit, and the arrows,
+    // which would otherwise walk a menu's focus away under the caret. Escape and Tab still reach the screen.
+    private static readonly Key[] s_fieldKeys =
+        [Key.Enter, Key.Space, Key.Backspace, Key.R, Key.H, Key.U, Key.Z, Key.Slash, Key.Up, Key.Down, Key.Left, Key.Right];
     // The events being routed; swapped with the queue so that input queued by a tap waits for the next frame.
     private List<PointerEvent> m_routedEvents = new();
 
@@ -78,9 +82,17 @@ public sealed class InputState
         if (!FocusedField.IsAlive() || !FocusedField.IsActiveAndEnabled) FocusedField = null;
         if (FocusedField is not null)
         {
-            foreach (var character in m_queuedText) FocusedField.Type(character);
-            if (m_pressedThisFrame.Contains(Key.Backspace)) FocusedField.Backspace();
-            if (m_pressedThisFrame.Contains(Key.Enter)) Focus(null);
+            var field = FocusedField;
+            foreach (var character in m_queuedText) field.Type(character);
+            if (m_pressedThisFrame.Contains(Key.Backspace)) field.Backspace();
+            var submitted = m_pressedThisFrame.Contains(Key.Enter);
+            // What is typed into a field is the field's: the menu behind it must not press its focused button too.
+            m_pressedThisFrame.ExceptWith(s_fieldKeys);
+            if (submitted)
+            {
+                Focus(null);
+                field.Submit();
+            }
         }
         m_queuedText.Clear();
 

@@ -36,6 +36,9 @@ public sealed class UIInputField : UIImage, ITapHandler
     public UIEvent<string> OnValueChanged { get; } = new();
     public UIEvent<string> OnEndEdit { get; } = new();
 
+    /// <summary>Enter ended the edit (after <see cref="OnEndEdit"/>): the player asks for the text to be used.</summary>
+    public UIEvent<string> OnSubmit { get; } = new();
+
     public bool IsFocused => Engine.Input.FocusedField == this;
 
     public void OnTap() => Engine.Input.Focus(this);
@@ -51,6 +54,8 @@ public sealed class UIInputField : UIImage, ITapHandler
     }
 
     internal void EndEdit() => OnEndEdit.Invoke(m_text);
+
+    internal void Submit() => OnSubmit.Invoke(m_text);
 
     public override void DrawUI(IDraw draw)
     {

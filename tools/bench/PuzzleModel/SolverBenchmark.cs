@@ -1,8 +1,9 @@
 using System.Diagnostics;
 using System.Globalization;
+using Pellix.Puzzle;
+using Pellix.Puzzle.Solving;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Bench;
 
@@ -20,14 +21,14 @@ internal static class SolverBenchmark
     {
         var solver = new PuzzleSolver();
         var levels = ShippedLevels();
-        foreach (var (_, level) in levels) solver.Solve(PuzzleBoard.FromLevel(level));
+        foreach (var (_, level) in levels) solver.Solve(LevelPuzzle.FromLevel(level));
 
         var slowestLevel = 0.0;
         var wrongMinimum = new List<string>();
         var levelRoutes = new List<double>();
         foreach (var (name, level) in levels)
         {
-            var board = PuzzleBoard.FromLevel(level);
+            var board = LevelPuzzle.FromLevel(level);
             var times = new List<double>();
             for (var i = 0; i < RepeatsPerLevel; i++) times.Add(Time(() => solver.Solve(board)));
             slowestLevel = Math.Max(slowestLevel, times.Min());

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Pellix.Tavrosk.PuzzleModel;
+using Pellix.Puzzle;
+using Pellix.Puzzle.Solving;
 
 namespace Pellix.Bench;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 
@@ -30,8 +30,8 @@ public abstract class GameplayElement : Component
     public abstract CellType Kind { get; }
 
     /// <summary>How the element opens, in the model's quarter turns; none at an angle it opens nowhere at
-    /// (<see cref="PuzzleModel.QuarterTurns.OfAngle"/>).</summary>
-    public int? QuarterTurns => PuzzleModel.QuarterTurns.OfAngle(Kind, rotation);
+    /// (<see cref="Puzzle.QuarterTurns.OfAngle"/>).</summary>
+    public int? QuarterTurns => Puzzle.QuarterTurns.OfAngle(Kind, rotation);
 
     public static BoardPosition InvalidPosition => new(-1, -1);
 

@@ -1,6 +1,6 @@
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.PuzzleModel;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 

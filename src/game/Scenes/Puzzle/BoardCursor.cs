@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Art;
 using Pellix.Tavrosk.Gameplay.Element;
 

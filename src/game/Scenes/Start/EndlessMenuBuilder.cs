@@ -31,6 +31,8 @@ internal static class EndlessMenuBuilder
         field.CornerRadius = FieldSize.Y / 2f;
         field.CharacterLimit = 8;
         menu.m_seedField = field;
+        // Enter in the field plays the typed seed, as a click on Endless does.
+        field.OnSubmit.AddListener(_ => endless.OnTap());
 
         var message = PuzzleWidgets.Label(canvas, "Endless Message", "", 24f, PuzzleStyle.SoftText);
         message.Place(Middle, new Vector2(rowWidth + 60f, 34f), new Vector2(0f, MessageOffset));

@@ -1,6 +1,0 @@
-using Pellix.Tavrosk.LevelSystem;
-
-namespace Pellix.Tavrosk.PuzzleModel;
-
-/// <summary>One cell of a puzzle board: its kind, its rotation in quarter turns (0 to 3) and the lotus it carries.</summary>
-public readonly record struct PuzzleCell(CellType Kind, int QuarterTurns, int Lotus);

@@ -1,0 +1,34 @@
+namespace Pellix.Puzzle.Generation;
+
+/// <summary>Lays a planned route's elements on a board, each at a rotation that carries the water along the route.</summary>
+internal static class RouteLayout
+{
+    private const int OffRoute = -1;
+
+    /// <summary>Places the route's elements and returns, per cell, the rotation the solution gives it (−1 off the route).</summary>
+    public static int[] Lay(PuzzleBoard board, PlannedRoute route)
+    {
+        var solution = new int[board.CellCount];
+        Array.Fill(solution, OffRoute);
+        var visits = route.Visits;
+        for (var i = 0; i < visits.Count; i++)
+        {
+            var (cell, entry, exit) = visits[i];
+            var (kind, rotation) = (entry, exit) switch
+            {
+                (null, { } outlet) when i == 0 => (CellType.WaterBarrel, (int)outlet),
+                (_, null) when i == visits.Count - 1 => (CellType.EmptyBarrel, 0),
+                (null, { } outlet) => (CellType.TeleportPipe, (int)outlet),
+                ({ } inlet, null) => (CellType.TeleportPipe, (int)inlet),
+                _ when solution[cell] != OffRoute => (CellType.CrossPipe, 0),
+                ({ } inlet, { } outlet) when outlet == Sides.Opposite(inlet) => (CellType.StraightPipe, (int)inlet & 1),
+                // A corner at rotation r opens sides r and r + 1.
+                ({ } inlet, { } outlet) => (CellType.CornerPipe, outlet == Sides.Turned(inlet, 1) ? (int)inlet : (int)outlet),
+                _ => throw new InvalidOperationException("A route visit without sides."),
+            };
+            board.Set(board.XOf(cell), board.YOf(cell), kind, rotation);
+            solution[cell] = rotation;
+        }
+        return solution;
+    }
+}
