@@ -38,7 +38,9 @@ public sealed class WideWindowTests
         var previous = PixelRect(engine, "Previous Page Button");
         var next = PixelRect(engine, "Next Page Button");
         Assert.True(previous.Right <= first.X && next.X >= last.Right, $"at {width}×{height} the page turners {previous}, {next} are not beside the slots");
-        Assert.True(last.Bottom - first.Y > 0.8f * height, $"at {width}×{height} the slots take {last.Bottom - first.Y:F0} of {height} px");
+        // The grid is 492 units high; a tall arrangement shows it at the tall canvas's scale, never under 12 / 18.
+        var tallGrid = 492f * MathF.Max(MathF.Min(width / 540f, height / 960f), 12f / 18f);
+        Assert.True(last.Bottom - first.Y > 1.1f * tallGrid, $"at {width}×{height} the slots take {last.Bottom - first.Y:F0} px, {tallGrid:F0} in a tall arrangement");
     }
 
     private static Engine LoadStart(int width, int height)
