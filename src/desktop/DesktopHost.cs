@@ -32,6 +32,8 @@ internal static class DesktopHost
             Settings = new SettingsStore(locations.SettingsFile),
             Analytics = new JsonLinesAnalytics(locations.AnalyticsFile),
         });
+        engine.Application.Clipboard = new RaylibClipboard();
+        engine.Application.DateSource = static () => DateOnly.FromDateTime(DateTime.Now);
         engine.Application.UrlOpener = new XdgUrlOpener(url => engine.Post(() => engine.Application.ReportUrlOpenFailed(url)));
         using var stopSignals = new StopSignals(engine);
         if (options.FailSocialInit && engine.Social is LocalSocialSdk social) social.FailInitialization = true;

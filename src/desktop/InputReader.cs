@@ -18,6 +18,7 @@ internal sealed class InputReader
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
         (KeyboardKey.R, Key.R), (KeyboardKey.H, Key.H), (KeyboardKey.U, Key.U), (KeyboardKey.Z, Key.Z),
+        (KeyboardKey.C, Key.C), (KeyboardKey.V, Key.V), (KeyboardKey.L, Key.L),
         (KeyboardKey.Slash, Key.Slash), (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
         (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
     ];
@@ -28,6 +29,8 @@ internal sealed class InputReader
         (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
     ];
+
+    private static readonly MouseButton[] SecondaryButtons = [MouseButton.Right, MouseButton.Middle];
 
     private Vector2 m_pointer = Outside;
 
@@ -79,6 +82,11 @@ internal sealed class InputReader
         }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) { input.PointerDown(Raylib.GetMousePosition()); any = true; }
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) { input.PointerUp(Raylib.GetMousePosition()); any = true; }
+        foreach (var button in SecondaryButtons)
+        {
+            if (Raylib.IsMouseButtonPressed(button)) { input.SecondaryDown(Raylib.GetMousePosition()); any = true; }
+            if (Raylib.IsMouseButtonReleased(button)) { input.SecondaryUp(Raylib.GetMousePosition()); any = true; }
+        }
         return any;
     }
 

@@ -54,10 +54,11 @@ public sealed class EndlessFlowTests : IDisposable
         Assert.Equal("Puzzle 1", Title);
         Assert.Equal(Json(new EndlessLevelGenerator().Generate(1)), Json(m_player.Manager.levelData!));
 
+        var wallet = ResourceManager.Lotus;
         m_player.Solve();
         Assert.True(m_player.Manager.m_isPuzzelSolved);
-        m_player.Step();
-        Assert.Equal(2, StoredSeed);
+        // Stored with the level's lotus, in the frame of the win.
+        Assert.Equal((2, wallet + m_player.Manager.LotusWon), (StoredSeed, ResourceManager.Lotus));
         var winScreen = m_player.Object("Win Screen");
         Assert.True(m_player.StepUntil(() => winScreen.ActiveInHierarchy, 30f), "no win screen");
         Assert.True(ResourceManager.Lotus > 0, "the win paid no lotus");

@@ -91,6 +91,26 @@ public sealed class TestPlayTests : IDisposable
             Engine.FindObjectsOfType<UIText>().Single(text => text.Text.StartsWith("Lotus won", StringComparison.Ordinal)).Text);
     }
 
+    [Fact]
+    public void A_test_plays_top_bar_shows_the_wallet_it_keeps_through_the_stream_while_its_win_screen_counts_what_the_level_pays()
+    {
+        Play();
+        var wallet = GameManager.Instance!.m_lotusText!;
+        var shown = new HashSet<string> { wallet.Text };
+        foreach (var x in new[] { 1, 2, 3 }) Turn(x, 0);
+        Assert.True(StepUntil(() =>
+        {
+            shown.Add(wallet.Text);
+            return Object("Win Screen").ActiveInHierarchy;
+        }, 30f), "no win screen");
+        m_editor.StepSeconds(3f);
+
+        Assert.Equal(["9"], shown);
+        Assert.Equal(9, ResourceManager.Lotus);
+        // Two lotus on the way and the score of a level solved with its 3 moves and 2 to spare.
+        Assert.Equal("+12", Object("Score").GetComponentInChildren<UIText>()!.Text);
+    }
+
     public static TheoryData<string, string> Exits => new()
     {
         { "win", "Next Button" },
@@ -114,7 +134,7 @@ public sealed class TestPlayTests : IDisposable
                 foreach (var x in new[] { 1, 2, 3 }) Turn(x, 0);
                 Assert.True(StepUntil(() => Object("Win Screen").ActiveInHierarchy, 30f), "no win screen");
                 Assert.Equal("Back to editor", Object("Next Button").GetComponentInChildren<UIText>()!.Text);
-                Assert.True(ResourceManager.Lotus > before[1], "the test play paid nothing into the wallet it plays with");
+                Assert.Equal(before[1], ResourceManager.Lotus);
                 break;
             case "lose":
                 for (var i = 0; i < 5; i++) Turn(0, 5);

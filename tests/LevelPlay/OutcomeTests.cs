@@ -1,24 +1,27 @@
+using Pellix.Puzzle;
 using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tests.LevelSystem;
 
 namespace Pellix.Tests.LevelPlay;
 
 public sealed class OutcomeTests
 {
-    private static readonly Pellix.Tavrosk.LevelSystem.LevelData[] s_twoLevels =
+    private static readonly LevelData[] s_twoLevels =
         [TestLevels.ThreeStraights(), TestLevels.ThreeStraights(decoyX: 5)];
 
     [Fact]
-    public void A_win_stores_the_next_level_at_once_then_pays_lotus_and_score_into_the_wallet_when_the_barrel_is_full()
+    public void A_win_stores_the_next_level_and_the_whole_payout_at_once_and_the_top_bar_counts_the_flowers_in_as_they_arrive()
     {
         using var log = new LogCapture();
         var fixture = new PuzzleFixture(s_twoLevels, lotus: 30).Start();
         for (var x = 1; x <= 3; x++) fixture.Turn(x, 0);
 
-        Assert.Equal(1, fixture.StoredLevelIndex);
+        Assert.Equal((1, 42), (fixture.StoredLevelIndex, ResourceManager.Lotus));
         Assert.Equal((10, false), (fixture.Manager.score, GameManager.isInputEnabled));
+        Assert.Equal("30", fixture.LotusText.Text);
         Assert.True(fixture.SpeedButton.ActiveSelf);
         Assert.Contains("Puzzle Solved, score:10, progress:100", log.Messages(LogLevel.Info));
 
@@ -39,19 +42,36 @@ public sealed class OutcomeTests
     }
 
     [Fact]
-    public void Leaving_between_solving_and_the_full_barrel_still_pays_the_score_once()
+    public void The_top_bar_shows_each_flower_as_the_stream_reaches_it()
     {
         var fixture = new PuzzleFixture(s_twoLevels, lotus: 30).Start();
         for (var x = 1; x <= 3; x++) fixture.Turn(x, 0);
-        Assert.Equal(GameState.Playing, fixture.Manager.gameState);
+        var shown = new List<string> { fixture.LotusText.Text };
 
-        fixture.Engine.Scenes.LoadScene(PuzzleFixture.PuzzleSceneName);
-        fixture.StepFrames(1);
-        fixture.Engine.Scenes.LoadScene(PuzzleFixture.PuzzleSceneName);
-        fixture.StepFrames(1);
+        for (var t = 0f; t < 10f && fixture.Manager.gameState != GameState.Compelete; t += PuzzleFixture.Frame)
+        {
+            fixture.StepFrames(1);
+            if (shown[^1] != fixture.LotusText.Text) shown.Add(fixture.LotusText.Text);
+        }
 
-        Assert.Equal(40, ResourceManager.Lotus);
-        Assert.Equal(2, fixture.Manager.m_levelNumber);
+        Assert.Equal(["30", "32", "42"], shown);
+    }
+
+    [Fact]
+    public void The_settings_file_holds_the_next_level_and_the_whole_payout_from_the_frame_the_level_is_solved()
+    {
+        using var folder = new TemporaryFolder();
+        var path = folder.File("settings.json");
+        var fixture = new PuzzleFixture(s_twoLevels, lotus: 30, settings: new SettingsStore(path)).Start();
+        for (var x = 1; x <= 3; x++) fixture.Turn(x, 0);
+
+        // What a process killed now would find on its next start.
+        var onDisk = new SettingsStore(path);
+        Assert.Equal((1, 42), (onDisk.GetInt("level_index_number"), onDisk.GetInt("Lotus_Collected_Count")));
+
+        fixture.StepUntilComplete();
+        fixture.Engine.Shutdown();
+        Assert.Equal(42, new SettingsStore(path).GetInt("Lotus_Collected_Count"));
     }
 
     [Fact]
@@ -74,18 +94,47 @@ public sealed class OutcomeTests
     }
 
     [Theory]
-    [InlineData(false, 40)]
-    [InlineData(true, 42)]
-    public void Shutting_the_engine_down_pays_a_solved_level_exactly_once(bool streamEnded, int wallet)
+    [InlineData("left at once")]
+    [InlineData("left twice")]
+    [InlineData("engine shut down")]
+    [InlineData("engine shut down after the stream")]
+    [InlineData("left after the stream")]
+    public void A_solved_level_pays_exactly_once_however_it_is_left(string exit)
     {
         var fixture = new PuzzleFixture(s_twoLevels, lotus: 30).Start();
         for (var x = 1; x <= 3; x++) fixture.Turn(x, 0);
-        if (streamEnded) fixture.StepUntilComplete();
+        Assert.Equal(GameState.Playing, fixture.Manager.gameState);
+        if (exit.EndsWith("after the stream", StringComparison.Ordinal)) fixture.StepUntilComplete();
 
-        fixture.Engine.Shutdown();
+        var times = exit == "left twice" ? 2 : 1;
+        for (var i = 0; i < times; i++)
+        {
+            if (exit.StartsWith("engine", StringComparison.Ordinal)) fixture.Engine.Shutdown();
+            else fixture.Engine.Scenes.LoadScene(PuzzleFixture.PuzzleSceneName);
+            fixture.StepFrames(1);
+        }
 
-        Assert.Equal(wallet, ResourceManager.Lotus);
-        Assert.False(fixture.Manager.IsAlive());
+        Assert.Equal(42, ResourceManager.Lotus);
+        Assert.Equal(1, fixture.StoredLevelIndex);
+    }
+
+    [Fact]
+    public void The_payout_counts_each_flower_on_the_waters_way_once_and_none_off_it()
+    {
+        // The path crosses the cross at (2, 2) twice; the flower at (5, 8) lies off it. Solved at start, with 2 moves left.
+        var level = TestLevels.ThroughCross(loop: true);
+        level.SetCell(2, 2, new CellData(CellType.CrossPipe, 0, 4));
+        level.SetCell(2, 1, new CellData(CellType.StraightPipe, 0, 1));
+        level.SetCell(4, 2, new CellData(CellType.EmptyBarrel, 0, 0));
+        level.SetCell(8, 5, new CellData(CellType.StraightPipe, 0, 7));
+
+        var fixture = new PuzzleFixture([level, TestLevels.ThreeStraights()], lotus: 30).Start();
+        Assert.True(fixture.Manager.m_isPuzzelSolved);
+        Assert.Equal(30 + 4 + 1 + 10, ResourceManager.Lotus);
+
+        fixture.StepUntilComplete();
+        Assert.Equal((5, 45), (fixture.Manager.collectedLotus, ResourceManager.Lotus));
+        Assert.Equal("45", fixture.LotusText.Text);
     }
 
     [Fact]

@@ -18,8 +18,7 @@ public sealed class WinMenuTests
         var managerObject = new SceneObject("GameManager");
         var manager = managerObject.AddComponent<GameManager>();
         managerObject.SetActive(false);
-        manager.collectedLotus = collected;
-        manager.score = score;
+        manager.m_levelLotus = collected + score;
         var winObject = new SceneObject("WinMenu");
         var text = new SceneObject("Score", winObject.Transform).AddComponent<UIText>();
         winObject.AddComponent<WinMenu>().m_scoreText = text;

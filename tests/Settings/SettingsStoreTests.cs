@@ -40,6 +40,30 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void HeldWritesReachTheFileTogetherWhenTheOutermostHoldEnds()
+    {
+        var store = new SettingsStore(SettingsPath);
+        store.SetInt("wallet", 30);
+
+        var outer = store.HoldWrites();
+        store.SetInt("index", 1);
+        using (store.HoldWrites()) store.SetInt("wallet", 42);
+        store.DeleteKey("gone");
+
+        Assert.Equal((1, 42), (store.GetInt("index"), store.GetInt("wallet")));
+        Assert.Equal("{\n  \"wallet\": 30\n}\n", File.ReadAllText(SettingsPath));
+
+        outer.Dispose();
+        outer.Dispose();
+        var reopened = new SettingsStore(SettingsPath);
+        Assert.Equal((1, 42), (reopened.GetInt("index"), reopened.GetInt("wallet")));
+
+        // Once released, every change is written at once again.
+        store.SetInt("index", 2);
+        Assert.Equal(2, new SettingsStore(SettingsPath).GetInt("index"));
+    }
+
+    [Fact]
     public void ValuesSurviveIntoANewStoreOnTheSameFile()
     {
         var path = Path.Combine(m_folder.FullName, "not", "yet", "there", "settings.json");
@@ -166,7 +190,42 @@ public sealed class SettingsStoreTests : IDisposable
         var reopened = new SettingsStore(path);
         Assert.Equal(120, reopened.GetInt("coins"));
         Assert.Equal(4, reopened.GetInt("level"));
-        Assert.Single(m_log.Entries);
+        Assert.Single(m_log.Entries, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void AfterAFailedWriteTheFileIsWrittenAgainWithinSecondsOfPlayWithoutAnotherChange()
+    {
+        var (path, makeWritable) = UnwritableSettingsPath();
+        var engine = new Engine(new EngineOptions { Settings = new SettingsStore(path) });
+        engine.Settings.SetInt("coins", 120);
+        engine.Step(1f / 60f);
+        makeWritable();
+
+        engine.Step(1f);
+        Assert.False(File.Exists(path));
+        for (var second = 0; second < SettingsStore.RetrySeconds; second++) engine.Step(1f);
+
+        Assert.Equal(120, new SettingsStore(path).GetInt("coins"));
+        Assert.False(engine.Settings.IsBehind);
+        Assert.Equal([LogLevel.Error, LogLevel.Info], m_log.Entries.Select(entry => entry.Level));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ShutdownWritesWhatAFailedWriteLeftUnwrittenOrSaysItIsLost(bool writableAgain)
+    {
+        var (path, makeWritable) = UnwritableSettingsPath();
+        var engine = new Engine(new EngineOptions { Settings = new SettingsStore(path) });
+        engine.Settings.SetInt("coins", 120);
+        if (writableAgain) makeWritable();
+
+        engine.Shutdown();
+
+        if (writableAgain) Assert.Equal(120, new SettingsStore(path).GetInt("coins"));
+        else Assert.Contains("could not be written before the game closed", m_log.Entries[^1].Message);
+        Assert.Equal(writableAgain ? LogLevel.Info : LogLevel.Error, m_log.Entries[^1].Level);
     }
 
     [Fact]

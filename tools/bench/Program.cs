@@ -2,7 +2,7 @@ using Pellix.Bench;
 
 // Benchmarks of whole frames, and of the puzzle model's walk and solver; each argument names a case.
 // Run with: dotnet run -c Release --project tools/bench -- engine
-IBenchCase[] cases = [new EngineSceneCase(), new PuzzleIdleCase(), new PuzzleStreamCase()];
+IBenchCase[] cases = [new EngineSceneCase(), new PuzzleIdleCase(), new PuzzleTapCase(), new PuzzleStreamCase()];
 var modelCases = new Dictionary<string, (string Description, Func<bool> Run)>
 {
     ["walk"] = ("one water walk of the puzzle model on a full 9 × 6 board", WalkBenchmark.Run),

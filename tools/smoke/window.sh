@@ -14,16 +14,21 @@ finish() {
 }
 trap finish EXIT
 
+# A command the game runs under (strace, say), set before start_game; none by default.
+launcher=()
+built=""
 start_game() {
   local out=$1
   local game=${TAVROSK:-}
   if [[ -z "$game" ]]; then
-    dotnet build src/desktop -nologo -v quiet >/dev/null
+    [[ -n "$built" ]] || dotnet build src/desktop -nologo -v quiet >/dev/null
+    built=yes
     game=src/desktop/bin/Debug/net10.0/tavrosk
   fi
-  start_display "$out"
+  # One display serves every game a script starts.
+  [[ -n "$xvfb_pid" ]] || start_display "$out"
 
-  "$game" --data-dir "$out/data" "${@:2}" 2>"$out/game.err" &
+  "${launcher[@]}" "$game" --data-dir "$out/data" "${@:2}" 2>"$out/game.err" &
   game_pid=$!
   window=$(xdotool search --sync --name '^Tavrosk$' | head -1)
   wait_first_frame "$out/data/tavrosk.log"

@@ -15,10 +15,23 @@ public sealed partial class GameManager
 
     private bool m_allSolvedDue;
 
+    // What the solved level pays, the flowers on the water's way and the score, and the wallet the top bar shows while
+    // the stream brings the flowers in.
+    internal int m_levelLotus;
+    private int m_shownWallet;
+
+    /// <summary>Raised as the level is solved, while the settings hold their writes: what a way of playing stores for
+    /// a win goes into the same write as the next level and the lotus.</summary>
+    internal event Action? Solved;
+
     public bool IsReplay => m_isReplay;
 
-    /// <summary>The lotus this play puts into the wallet, which the win screen counts up: none for a replay.</summary>
-    public int LotusWon => m_isReplay ? 0 : collectedLotus + score;
+    /// <summary>Whether a win puts lotus into the wallet: a replay and a test play put none.</summary>
+    public bool PaysLotus => !m_isReplay && !m_isTestPlay;
+
+    /// <summary>The lotus the win screen counts up: what the level pays, which a test play shows and keeps none of;
+    /// none for a replay.</summary>
+    public int LotusWon => m_isReplay ? 0 : m_levelLotus;
 
     /// <summary>The win screen's Next: the next level, or first, once, the screen that the whole list is solved.</summary>
     public void NextAfterWin()
@@ -33,8 +46,11 @@ public sealed partial class GameManager
         RestartLevel();
     }
 
-    /// <summary>Adds lotus to the wallet and gives the balance; a replay adds nothing.</summary>
-    private int PayLotus(int value) => m_isReplay ? ResourceManager.Lotus : ResourceManager.AddLotus(value);
+    /// <summary>Adds lotus to the wallet when this play pays.</summary>
+    private void PayLotus(int value)
+    {
+        if (PaysLotus) ResourceManager.AddLotus(value);
+    }
 
     /// <summary>Keeps the level's best result; notes when the last level of the list has been solved for the first time.</summary>
     private void RecordSolved()
@@ -45,7 +61,11 @@ public sealed partial class GameManager
         var index = m_levelNumber - 1;
         if (index < 0 || index >= list.Length) return;
         var name = list[index]!.Name;
-        if (!string.IsNullOrEmpty(name)) LevelRecords.RecordSolved(name, m_playerMove);
+        if (!string.IsNullOrEmpty(name))
+        {
+            LevelRecords.RecordSolved(name, m_playerMove);
+            Records.PlayerStatistics.RecordTime(Engine.Settings, name, m_playTime);
+        }
         m_allSolvedDue = !m_isReplay && index == list.Length - 1 && !LevelRecords.AllLevelsSolved;
     }
 }

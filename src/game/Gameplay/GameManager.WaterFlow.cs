@@ -32,6 +32,7 @@ public sealed partial class GameManager
         if (m_reached.Length != puzzle.CellCount) m_reached = new bool[puzzle.CellCount];
         Array.Clear(m_reached);
         var effectDone = false;
+        var flowersOnTheWay = 0;
         foreach (var step in path.Steps)
         {
             var current = map.GetElement(puzzle.XOf(step.Cell), puzzle.YOf(step.Cell))!;
@@ -45,9 +46,10 @@ public sealed partial class GameManager
             {
                 current.SetActive(true);
                 m_reached[step.Cell] = true;
-                if (canWin) PuzzleSolved();
+                if (canWin) PuzzleSolved(flowersOnTheWay);
                 break;
             }
+            if (!m_reached[step.Cell]) flowersOnTheWay += FlowerOn(current);
             if (current is CrossPipe cross && !m_reached[step.Cell]) cross.SetActive(true, previous.x, previous.y, false);
             else current.SetActive(true);
             m_reached[step.Cell] = true;
@@ -62,14 +64,13 @@ public sealed partial class GameManager
     }
 
     /// <summary>The water first reached the empty barrel: the level is scored, reported and its stream started.</summary>
-    public void PuzzleSolved()
+    /// <remarks>The next level and the whole payout (<paramref name="flowersOnTheWay"/>, the lotus the stream is about to
+    /// collect, and the score) are stored together, in one write: however the process ends from here, the level has
+    /// paid once. The stream only shows the flowers arriving.</remarks>
+    private void PuzzleSolved(int flowersOnTheWay)
     {
-        m_levelManager!.IncreaceLevelNumber();
-        isInputEnabled = false;
-        m_isPuzzelSolved = true;
-        score = CalculateScore(out var percent);
-        SetActive(m_increaseStreamSpeedButton, true);
-        LoseCount = 0;
+        float percent;
+        using (Engine.Settings.HoldWrites()) RecordWin(flowersOnTheWay, out percent);
         ReportEvent(LevelFinishEvent, new Dictionary<string, object>
         {
             [LevelParameterName] = m_levelNumber,
@@ -80,14 +81,28 @@ public sealed partial class GameManager
         Log.Info("Puzzle Solved, score:" + score.ToString(CultureInfo.InvariantCulture)
             + ", progress:" + percent.ToString(CultureInfo.InvariantCulture));
         m_waterBarrel!.PlayStream(m_waterBarrel.x, m_waterBarrel.y);
-        RecordSolved();
     }
 
-    /// <summary>The stream has filled the target barrel: the score is paid and the win screen shown.</summary>
+    private void RecordWin(int flowersOnTheWay, out float percent)
+    {
+        m_levelManager!.IncreaceLevelNumber();
+        isInputEnabled = false;
+        m_isPuzzelSolved = true;
+        score = CalculateScore(out percent);
+        SetActive(m_increaseStreamSpeedButton, true);
+        LoseCount = 0;
+        m_levelLotus = flowersOnTheWay + score;
+        m_shownWallet = ResourceManager.Lotus;
+        PayLotus(m_levelLotus);
+        RecordSolved();
+        Solved?.Invoke();
+    }
+
+    /// <summary>The stream has filled the target barrel: the wallet shows what the level paid, and the win screen.</summary>
     public void LevelComplete()
     {
         Log.Info("Level Complete");
-        Show(m_lotusText, PayLotus(score));
+        Show(m_lotusText, ResourceManager.Lotus);
         SetActive(m_winMenuObject, true);
         if (soundManager.IsAlive()) soundManager.PlayWinSound();
         SetActive(m_increaseStreamSpeedButton, false);
@@ -141,6 +156,9 @@ public sealed partial class GameManager
         }
         if (soundManager.IsAlive()) soundManager.PlayCollideSound();
     }
+
+    /// <summary>The lotus of the flower still standing on <paramref name="element"/>, which the stream will collect.</summary>
+    private static int FlowerOn(GameplayElement element) => element is Pipe pipe && pipe.m_lotus.IsAlive() ? pipe.lotusCount : 0;
 
     private static void SetActive(SceneObject? sceneObject, bool value)
     {

@@ -86,12 +86,8 @@ public sealed partial class GameManager : Component
         if (!m_isPuzzelSolved) m_playTime += Engine.Time.UnscaledDeltaTime;
     }
 
-    protected override void OnDestroy()
-    {
-        Engine.Screen.Resized -= FrameCamera;
-        // A level left between solving and the full barrel has not paid its score yet.
-        if (gameState != GameState.Compelete && score != 0) PayLotus(score);
-    }
+    // A solved level has paid everything as it was solved, so leaving it at any moment pays nothing more.
+    protected override void OnDestroy() => Engine.Screen.Resized -= FrameCamera;
 
     /// <summary>Loads the current level onto the board and prepares the screen; opens the input gate.</summary>
     public void Initialize()
@@ -151,11 +147,12 @@ public sealed partial class GameManager : Component
         if (!m_isPuzzelSolved && RemainingMoves <= 0) LevelFaild();
     }
 
-    /// <summary>The winning stream passed a lotus: it goes into the wallet at once.</summary>
+    /// <summary>The winning stream passed a lotus: the wallet on screen counts it in; the level paid it when solved.</summary>
     public void LotusCollected(int value)
     {
         collectedLotus += value;
-        Show(m_lotusText, PayLotus(value));
+        if (PaysLotus) m_shownWallet += value;
+        Show(m_lotusText, m_shownWallet);
         if (soundManager.IsAlive()) soundManager.PlayStreamLotusSound();
     }
 
@@ -222,7 +219,7 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay) return;
+        if (m_isTestPlay || m_skipsAnalytics) return;
         var analytics = Engine.Current.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

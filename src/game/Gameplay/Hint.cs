@@ -50,6 +50,7 @@ public sealed class Hint : Component
         if (manager.ConsumeLotus(m_hintCost))
         {
             Vibration.Vibrate(BuyBuzzMilliseconds);
+            Records.PlayerStatistics.CountHintBought(Engine.Settings);
             m_showHint = StartRoutine(ShowHint(m_showHintTime, m_animationSpeed));
             if (m_reduceLutosParticle.IsAlive()) m_reduceLutosParticle.Play();
             return;

@@ -1,11 +1,13 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
+using Pellix.Tavrosk.Daily;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.LevelSystem.Replay;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sharing;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
 using Pellix.Tavrosk.UI.Bars;
@@ -28,6 +30,7 @@ public static class PuzzleScene
     private const float FramingMargin = 1f;
     private const int FrameRate = 60;
     private const string ReplayCaption = "A replay: no lotus are paid";
+    private const string SharedCaption = "A shared level: no lotus are paid";
     private const string TestPlayCaption = "Lotus won (a test play keeps none)";
 
     public static void Build(Scene scene)
@@ -37,7 +40,11 @@ public static class PuzzleScene
         var isTestPlay = testPlay.IsAlive();
         var endless = isTestPlay ? null : EndlessSession.Find(engine);
         var isEndless = endless.IsAlive();
-        var replay = isTestPlay || isEndless ? null : LevelReplay.Find(engine);
+        var daily = isTestPlay || isEndless ? null : DailySession.Find(engine);
+        var isDaily = daily.IsAlive();
+        var shared = isTestPlay || isEndless || isDaily ? null : SharedLevelSession.Find(engine);
+        var isShared = shared.IsAlive();
+        var replay = isTestPlay || isEndless || isDaily || isShared ? null : LevelReplay.Find(engine);
         var isReplay = replay.IsAlive();
         var sounds = GameSounds.Get(engine);
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
@@ -50,11 +57,16 @@ public static class PuzzleScene
         var levelManager = managerObject.AddComponent<LevelManager>();
         levelManager.m_levelDataList = isTestPlay ? testPlay!.Levels
             : isEndless ? endless!.MakeLevels()
+            : isDaily ? daily!.MakeLevels()
+            : isShared ? shared!.MakeLevels()
             : isReplay ? replay!.Rewound()
             : GameLevels.Get(engine);
-        // A test play, endless play and a replay leave the level list's stored index as it is.
-        levelManager.m_SyncWithStorage = !isTestPlay && !isEndless && !isReplay;
-        manager.m_isReplay = isReplay;
+        // A test play, endless play, the daily, a shared level and a replay leave the level list's stored index as it is.
+        levelManager.m_SyncWithStorage = !isTestPlay && !isEndless && !isDaily && !isShared && !isReplay;
+        // A shared level pays as a replay does, nothing; so does a daily already won today.
+        var dailyWon = isDaily && daily!.Record.HasWon(daily.Date);
+        manager.m_isReplay = isReplay || isShared || dailyWon;
+        manager.m_skipsAnalytics = isShared || isDaily;
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
@@ -69,6 +81,8 @@ public static class PuzzleScene
         cameraWork.m_ViewArea = bars.BoardArea;
         var title = isTestPlay ? GameManager.TestPlayName
             : isEndless ? endless!.Title
+            : isDaily ? daily!.Title
+            : isShared ? SharedLevelSession.Title
             : LevelTitle.Of(levelManager.LevelIndex, levelManager.m_levelDataList.Length);
         var topBar = TopBarBuilder.Build(canvas, title);
         topBar.Back.OnClick.AddListener(ClickSound.Play);
@@ -92,14 +106,18 @@ public static class PuzzleScene
         manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager, bars, bottomBar.Hint.GetComponent<UIImage>()!);
         manager.m_winMenuObject = isTestPlay ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene, TestPlayCaption)
             : isReplay ? WinScreenBuilder.Build(canvas, "Levels", replay!.BackToLevels, ReplayCaption)
+            : isShared ? WinScreenBuilder.Build(canvas, "Menu", manager.m_StartMenu.LoadScene, SharedCaption)
+            : isDaily ? DailyWinScreen.Build(canvas, manager.m_StartMenu.LoadScene, daily!, dailyWon)
             : WinScreenBuilder.Build(canvas, "Next", manager.NextAfterWin);
-        if (!isTestPlay && !isReplay) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
+        if (!isTestPlay && !isReplay && !isShared && !isDaily) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
         manager.m_rateUSMenu = RateRequestTemplate.Create();
         manager.particleClickEffect = ClickEffectTemplate.Create();
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
-        if (isEndless) EndlessProgress.Watch(manager, endless!);
+        // The next seed is stored in the same write as the win's lotus.
+        if (isEndless) manager.Solved += endless!.MoveToNextSeed;
+        if (isDaily) manager.Solved += () => daily!.Solved(manager.m_playerMove);
         ResetButtonBuilder.Build(canvas, topBar.Bar);
         var keyList = KeyListBuilder.Build(canvas);
         BottomBarBuilder.AddRound(bottomBar.Bar, keyList, SlotGroup.Start);

@@ -19,7 +19,7 @@ public static class StartScene
     private const int FrameRate = 60;
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
     // On a wide window the title stands in the left half and the buttons in the right one, both about the middle's
-    // height, with the switches under the buttons.
+    // height, with the switches and the buttons beside them under the others.
     private static readonly Vector2 WideSize = new(1080f, 600f);
     private static readonly Vector2 WideTitleShift = new(-270f, 200f);
     private static readonly Vector2 WideButtonsShift = new(270f, -200f);
@@ -42,9 +42,12 @@ public static class StartScene
         var buttons = MenuButtonsBuilder.Build(canvas, click);
         var endless = EndlessMenuBuilder.Build(canvas, click);
         var switches = MenuSwitchesBuilder.Build(canvas, click);
-        // Built last, so that the grid lies over every button of the menu.
+        StatisticsScreen? statistics = null;
+        var corners = MenuCornerButtons.Build(canvas, click, () => { if (statistics.IsAlive()) statistics.Open(); });
+        // Built last, so that the grid and the statistics lie over every button of the menu.
         buttons.Levels.OnClick.AddListener(LevelSelectBuilder.Build(canvas, click).Open);
-        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, .. switches]);
+        statistics = StatisticsScreenBuilder.Build(canvas, click);
+        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, corners.Daily, .. switches, corners.Statistics]);
         var endlessMenu = canvasObject.GetComponent<EndlessMenu>()!;
         var layout = canvasObject.AddComponent<ShapeLayout>();
         layout.m_Canvas = canvasObject.GetComponent<Canvas>();
@@ -55,7 +58,8 @@ public static class StartScene
             ArrangeWide(layout, button.GetComponent<UIElement>()!, WideButtonsShift);
         ArrangeWide(layout, endlessMenu.m_seedField!, WideButtonsShift);
         ArrangeWide(layout, endlessMenu.m_message!, WideButtonsShift);
-        foreach (var button in switches) ArrangeWide(layout, button.GetComponent<UIElement>()!, Vector2.Zero, WideSwitchesAnchor);
+        foreach (var button in switches.Append(corners.Daily).Append(corners.Statistics))
+            ArrangeWide(layout, button.GetComponent<UIElement>()!, Vector2.Zero, WideSwitchesAnchor);
         PrivacyNoticeBuilder.Build(click);
         new SceneObject("Back Key").AddComponent<QuitOnBack>();
 

@@ -48,6 +48,22 @@ public sealed class InputState
 
     public void PointerUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Up, position));
 
+    /// <summary>The pointer's other buttons (right or middle) went down.</summary>
+    public void SecondaryDown(Vector2 position)
+    {
+        m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryDown, position));
+        IsKeyboardInUse = false;
+    }
+
+    public void SecondaryUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryUp, position));
+
+    /// <summary>Host convenience: a full press and release of another button at one point.</summary>
+    public void SecondaryTap(Vector2 position)
+    {
+        SecondaryDown(position);
+        SecondaryUp(position);
+    }
+
     /// <summary>Host convenience: a full press and release at one point.</summary>
     public void Tap(Vector2 position)
     {
@@ -85,6 +101,7 @@ public sealed class InputState
             var field = FocusedField;
             foreach (var character in m_queuedText) field.Type(character);
             if (m_pressedThisFrame.Contains(Key.Backspace)) field.Backspace();
+            if (m_pressedThisFrame.Contains(Key.V) && m_held.Contains(Key.Control)) field.Paste(field.Engine.Application.Clipboard.GetText());
             var submitted = m_pressedThisFrame.Contains(Key.Enter);
             // What is typed into a field is the field's: the menu behind it must not press its focused button too.
             m_pressedThisFrame.ExceptWith(s_fieldKeys);
@@ -103,7 +120,7 @@ public sealed class InputState
         m_routedEvents.Clear();
     }
 
-    internal enum PointerEventKind { Move, Down, Up }
+    internal enum PointerEventKind { Move, Down, Up, SecondaryDown, SecondaryUp }
 
     private readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position);
 }

@@ -21,10 +21,11 @@ internal sealed class PuzzleFixture
 
     private readonly LevelDataList m_levels = new();
 
-    public PuzzleFixture(IReadOnlyList<LevelData> levels, int levelIndex = 0, int lotus = 0, IAnalytics? analytics = null)
+    public PuzzleFixture(IReadOnlyList<LevelData> levels, int levelIndex = 0, int lotus = 0, IAnalytics? analytics = null,
+        SettingsStore? settings = null)
     {
         GameManager.isInputEnabled = false;
-        Engine = new Engine(new EngineOptions { Analytics = analytics, Vibrator = Vibrator });
+        Engine = new Engine(new EngineOptions { Analytics = analytics, Vibrator = Vibrator, Settings = settings });
         Engine.Audio.Backend = Audio;
         foreach (var level in levels) m_levels.m_levelDatas!.Add(new LevelDataReference(level));
         Engine.Settings.SetInt(LevelIndexKey, levelIndex);
