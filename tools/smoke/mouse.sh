@@ -20,8 +20,8 @@ click 270 580 && sleep 1.5                   # Play
 point 330 600 && sleep 0.4 && shot 1-outline-under-the-pointer
 point 330 480 && sleep 0.4 && shot 2-no-outline-on-the-barrel
 click 330 600 && sleep 1 && shot 3-one-turn
-click 240 900 && sleep 1 && shot 4-undone-with-the-button
-click 490 130 && sleep 0.4 && shot 5-key-list
+click 254 900 && sleep 1 && shot 4-undone-with-the-button
+click 184 900 && sleep 0.4 && shot 5-key-list
 click 270 628 && sleep 0.4
 click 330 600 && sleep 1
 click 330 600 && sleep 9 && shot 6-win
