@@ -30,6 +30,7 @@ internal static class TopBarBuilder
         var titleText = PuzzleWidgets.Label(group.Transform, "Level Title", title, PuzzleStyle.TitleSize, PuzzleStyle.Text, TextAlign.Left);
         titleText.Stretch(left: BackDiameter + TitleGap);
         titleText.ShrinkToFit = true;
+        titleText.WrapBeforeShrinking = true;
         bar.Add(new BarSlot(group, new Vector2(ColumnWidth, CardHeight), SlotGroup.Start)
         {
             MinimumWidth = BackDiameter + TitleGap + LeastTitleWidth,
