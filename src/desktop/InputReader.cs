@@ -42,6 +42,8 @@ internal sealed class InputReader
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
             if (!TryMap((KeyboardKey)pressed, out var key)) continue;
+            // Alt+Enter is the window's fullscreen key.
+            if (key == Key.Enter && WindowKeys.IsAltHeld) continue;
             input.KeyDown(key);
             if (!Raylib.IsKeyDown((KeyboardKey)pressed)) input.KeyUp(key);
             any = true;

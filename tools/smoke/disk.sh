@@ -9,11 +9,8 @@ out=$(realpath -m "${1:-/tmp/tavrosk-disk}")
 mkdir -p "$out"
 
 source tools/smoke/window.sh
-failures=0
-check() {
-  if eval "$2"; then echo "ok: $1"; else echo "FAILED: $1"; failures=$((failures + 1)); fi
-}
 logged() { grep -qF -- "$2" "$1/data/tavrosk.log"; }
+holds() { [[ "$(cat "$1")" == "$2" ]]; }
 
 # Runs the game on data folder $1/data under strace with the fault $2, the flags after it passed to the game. Without
 # --frames the privacy notice is accepted with Enter (a settings write) and Escape closes the game from the menu.
@@ -25,9 +22,7 @@ run_with_fault() {
     key Return && sleep 0.5
     key Escape
   fi
-  timeout 30 tail --pid="$game_pid" -f /dev/null || true
-  wait "$game_pid" || true
-  game_pid=""
+  wait_game_exit
 }
 
 seeded_settings='{"Lotus_Collected_Count": 25}'
@@ -38,25 +33,25 @@ dir=$out/fsync-settings
 rm -rf "$dir" && mkdir -p "$dir/data"
 echo "$seeded_settings" >"$dir/data/settings.json"
 run_with_fault "$dir" fsync:error=EIO
-check "a failed fsync keeps the old settings file" '[[ "$(cat "$dir/data/settings.json")" == "$seeded_settings" ]]'
-check "and leaves no temporary file" '[[ ! -e "$dir/data/settings.json.tmp" ]]'
-check "and is logged" 'logged "$dir" "its bytes did not reach the disk (Input/output error)"'
-check "as is the loss when even the last write fails" 'logged "$dir" "could not be written before the game closed"'
+check "a failed fsync keeps the old settings file" holds "$dir/data/settings.json" "$seeded_settings"
+check "and leaves no temporary file" test ! -e "$dir/data/settings.json.tmp"
+check "and is logged" logged "$dir" "its bytes did not reach the disk (Input/output error)"
+check "as is the loss when even the last write fails" logged "$dir" "could not be written before the game closed"
 
 # Every fsync fails while the puzzle reports its level start: the analytics file keeps only what it held.
 dir=$out/fsync-analytics
 rm -rf "$dir" && mkdir -p "$dir/data"
 echo "$seeded_event" >"$dir/data/analytics.jsonl"
 run_with_fault "$dir" fsync:error=EIO --scene Puzzle --frames 90
-check "a failed fsync takes the appended events back" '[[ "$(cat "$dir/data/analytics.jsonl")" == "$seeded_event" ]]'
-check "and is logged" 'logged "$dir" "Could not write analytics file"'
+check "a failed fsync takes the appended events back" holds "$dir/data/analytics.jsonl" "$seeded_event"
+check "and is logged" logged "$dir" "Could not write analytics file"
 
 # The first rename fails (a full disk): nothing changes after it, and closing the game writes it.
 dir=$out/rename-once
 rm -rf "$dir" && mkdir -p "$dir/data"
 run_with_fault "$dir" rename:error=ENOSPC:when=1
-check "a failed settings write is logged" 'logged "$dir" "Could not write settings file"'
-check "and written as the game closes" 'grep -q "\"privacyChecked\": 1" "$dir/data/settings.json"'
+check "a failed settings write is logged" logged "$dir" "Could not write settings file"
+check "and written as the game closes" stored_is privacyChecked 1
+check "the game still ended with code 0" test "$game_status" -eq 0
 
-((failures == 0)) || { echo "disk: $failures check(s) failed; logs in $out/*/data/tavrosk.log" >&2; exit 1; }
-echo "disk: all checks passed"
+checks_done

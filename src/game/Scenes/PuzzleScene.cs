@@ -7,6 +7,7 @@ using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.LevelSystem.Replay;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Sharing;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
@@ -32,6 +33,7 @@ public static class PuzzleScene
     private const string ReplayCaption = "A replay: no lotus are paid";
     private const string SharedCaption = "A shared level: no lotus are paid";
     private const string TestPlayCaption = "Lotus won (a test play keeps none)";
+    private const float SettingsDiameter = 48f;
 
     public static void Build(Scene scene)
     {
@@ -122,6 +124,7 @@ public static class PuzzleScene
         var keyList = KeyListBuilder.Build(canvas);
         BottomBarBuilder.AddRound(bottomBar.Bar, keyList, SlotGroup.Start);
         BuildKeys(managerObject, bottomBar, keyList);
+        BuildSettings(canvas, bottomBar.Bar);
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
@@ -150,6 +153,13 @@ public static class PuzzleScene
                 hover.m_cell = cell;
                 hover.m_cursor = cursor;
             }
+    }
+
+    /// <summary>The settings screen, and the gear button that opens it.</summary>
+    private static void BuildSettings(Transform canvas, SlotBar bar)
+    {
+        var settings = SettingsScreenBuilder.Build(ClickSound.Play);
+        BottomBarBuilder.AddRound(bar, SettingsScreenBuilder.OpenButton(canvas, settings, SettingsDiameter, ClickSound.Play), SlotGroup.Start);
     }
 
     private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList)

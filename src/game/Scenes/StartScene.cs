@@ -3,15 +3,16 @@ using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Scenes.Start;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The start menu, the scene the game opens in: the title, Play (naming the level it starts), the level grid,
-/// the level editor, the sound and vibration switches over the gradient backdrop, all walkable with the keyboard, the
-/// privacy notice until it is accepted; on a wide window the title takes the left half and the buttons the right, and the two components that outlive it, the music player and the social SDK's
-/// start-up.</summary>
+/// the level editor, the sound and vibration switches, the settings in the top right corner over the gradient backdrop,
+/// all walkable with the keyboard, the privacy notice until it is accepted, and the two components that outlive it, the
+/// music player and the social SDK's start-up; on a wide window the title takes the left half and the buttons the right.</summary>
 public static class StartScene
 {
     public const string SceneName = "Start";
@@ -24,6 +25,9 @@ public static class StartScene
     private static readonly Vector2 WideTitleShift = new(-270f, 200f);
     private static readonly Vector2 WideButtonsShift = new(270f, -200f);
     private static readonly Vector2 WideSwitchesAnchor = new(0.75f, 1f);
+    // In the top right corner, clear of the title.
+    private const float SettingsDiameter = 64f;
+    private const float SettingsMargin = 24f;
 
     public static void Build(Scene scene)
     {
@@ -42,12 +46,14 @@ public static class StartScene
         var buttons = MenuButtonsBuilder.Build(canvas, click);
         var endless = EndlessMenuBuilder.Build(canvas, click);
         var switches = MenuSwitchesBuilder.Build(canvas, click);
+        var settings = SettingsScreenBuilder.OpenButton(canvas, SettingsScreenBuilder.Build(click), SettingsDiameter, click);
+        PuzzleWidgets.Place(settings, new Vector2(1f, 0f), new Vector2(-SettingsMargin, SettingsMargin));
         StatisticsScreen? statistics = null;
         var corners = MenuCornerButtons.Build(canvas, click, () => { if (statistics.IsAlive()) statistics.Open(); });
         // Built last, so that the grid and the statistics lie over every button of the menu.
         buttons.Levels.OnClick.AddListener(LevelSelectBuilder.Build(canvas, click).Open);
         statistics = StatisticsScreenBuilder.Build(canvas, click);
-        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, corners.Daily, .. switches, corners.Statistics]);
+        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, corners.Daily, .. switches, corners.Statistics, settings]);
         var endlessMenu = canvasObject.GetComponent<EndlessMenu>()!;
         var layout = canvasObject.AddComponent<ShapeLayout>();
         layout.m_Canvas = canvasObject.GetComponent<Canvas>();

@@ -25,6 +25,12 @@ public sealed class InputState
 
     public bool IsHeld(Key key) => m_held.Contains(key);
 
+    /// <summary>True in a frame in which any key went down (and was not taken by a navigator).</summary>
+    public bool WasAnyKeyPressed => m_pressedThisFrame.Count > 0;
+
+    /// <summary>True in a frame in which the pointer was pressed, wherever it was.</summary>
+    public bool WasPointerPressed { get; private set; }
+
     /// <summary>True from a key press until the pointer next moves or presses: what shows keyboard focus and cursors.</summary>
     public bool IsKeyboardInUse { get; private set; }
 
@@ -113,10 +119,15 @@ public sealed class InputState
         }
         m_queuedText.Clear();
 
+        WasPointerPressed = false;
         if (m_pointerEvents.Count == 0) return;
         // Events go out in arrival order.
         (m_routedEvents, m_pointerEvents) = (m_pointerEvents, m_routedEvents);
-        foreach (var pointerEvent in m_routedEvents) router.Handle(pointerEvent.Kind, pointerEvent.Position);
+        foreach (var pointerEvent in m_routedEvents)
+        {
+            WasPointerPressed |= pointerEvent.Kind == PointerEventKind.Down;
+            router.Handle(pointerEvent.Kind, pointerEvent.Position);
+        }
         m_routedEvents.Clear();
     }
 

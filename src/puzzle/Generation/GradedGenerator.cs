@@ -17,12 +17,14 @@ public sealed class GradedGenerator
     private readonly PuzzleReasoner m_reasoner = new();
     private readonly PuzzleSolver m_solver = new();
 
-    /// <summary>A full board for <paramref name="grade"/>, as endless play and the daily puzzle ask: harder grades get
-    /// longer routes with more crosses, every other seed a teleport pair.</summary>
+    /// <summary>A full board for <paramref name="grade"/>, as endless play and the daily puzzle ask: longer routes and
+    /// crosses from the third grade on, every other seed a teleport pair. The hardest grades climb fastest from routes
+    /// of middle length, which leave the most room for pieces that interlock with them.</summary>
     public static GenerationRecipe RecipeFor(LevelGrade grade, int seed)
     {
         var g = Math.Clamp(grade.Value, LevelGrade.Easiest, LevelGrade.Hardest);
-        return new GenerationRecipe(PuzzleGenerator.BoardWidth, PuzzleGenerator.BoardHeight, (14 + 2 * g, 20 + 2 * g),
+        var route = g >= 5 ? (18, 24) : (12 + 2 * g, 18 + 2 * g);
+        return new GenerationRecipe(PuzzleGenerator.BoardWidth, PuzzleGenerator.BoardHeight, route,
             g < 3 ? 0 : 1 + seed % 2, seed % 2 == 0, g < 3 ? 0.7 : 0.87, 8 + g, 3, 3);
     }
 

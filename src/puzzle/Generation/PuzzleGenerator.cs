@@ -71,12 +71,12 @@ public sealed class PuzzleGenerator
             {
                 case CellType.CornerPipe:
                     var taps = random.Next(4);
-                    board.SetQuarterTurns(x, y, solution[cell] - taps);
+                    board.SetQuarterTurns(x, y, QuarterTurns.Normalised(solution[cell] - taps));
                     moves += taps;
                     break;
                 case CellType.StraightPipe:
                     var off = random.Next(3) > 0 ? 1 : 0;
-                    board.SetQuarterTurns(x, y, solution[cell] + off + 2 * random.Next(2));
+                    board.SetQuarterTurns(x, y, QuarterTurns.Normalised(solution[cell] + off + 2 * random.Next(2)));
                     moves += off;
                     break;
                 case CellType.CrossPipe:

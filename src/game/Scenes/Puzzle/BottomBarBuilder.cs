@@ -8,17 +8,20 @@ using Pellix.Tavrosk.UI.Bars;
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
 /// <summary>The bar along the bottom of a portrait window, down the right side of a landscape one, on a dock: the sound
-/// and vibration switches at its start, undo, restart and the hint button with its price at its end.</summary>
+/// and vibration switches at its start (the keys and settings buttons join them), undo, restart and the hint button with its price at its end.</summary>
 internal static class BottomBarBuilder
 {
+    // Sized so that three round buttons, the keys and settings buttons and the hint button share one row of a window
+    // 540 units wide.
     private const float EdgeMargin = 24f;
-    private const float Gap = 10f;
+    private const float EndMargin = 12f;
+    private const float Gap = 8f;
     private const float DockPadding = 12f;
     private const float DockRadius = 26f;
-    private static readonly Vector2 HintSize = new(156f, 72f);
+    private static readonly Vector2 HintSize = new(144f, 72f);
 
     /// <summary>The size of the bar's round buttons.</summary>
-    public const float RoundDiameter = 60f;
+    public const float RoundDiameter = 56f;
 
     public static BottomBar Build(Transform canvas, GameManager manager, Hint hint)
     {
@@ -26,7 +29,7 @@ internal static class BottomBarBuilder
         var bar = new SlotBar(WindowEdge.Bottom, WindowEdge.Right)
         {
             EdgeMargin = EdgeMargin,
-            EndMargin = PuzzleStyle.Margin,
+            EndMargin = EndMargin,
             Gap = Gap,
             Dock = dock,
             DockPadding = DockPadding,

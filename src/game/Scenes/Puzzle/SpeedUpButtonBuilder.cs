@@ -13,6 +13,7 @@ internal static class SpeedUpButtonBuilder
 {
     public const int StreamSpeed = 3;
     private static readonly Vector2 Size = new(190f, 58f);
+    private const float EdgeGap = 8f;
     public static SceneObject Build(Transform canvas, GameManager manager, BarArrangement bars, UIElement hintButton)
     {
         var (button, label) = PuzzleWidgets.TextButton(canvas, "Speed Up Button", "Faster", Size, PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
@@ -45,8 +46,10 @@ internal static class SpeedUpButtonBuilder
     {
         var canvas = hintButton.Canvas!.Rect;
         var centre = hintButton.Rect.Center;
+        // Wider than the hint button: kept inside the window where the hint button stands near its edge.
+        var x = Math.Clamp(centre.X - canvas.X, Size.X / 2f + EdgeGap, canvas.Width - Size.X / 2f - EdgeGap);
         image.AnchorMin = image.AnchorMax = new Vector2(0f, 1f);
-        image.AnchoredPosition = new Vector2(centre.X - canvas.X, image.AnchoredPosition.Y);
+        image.AnchoredPosition = new Vector2(x, image.AnchoredPosition.Y);
         slider.SetFinalY(-(canvas.Bottom - centre.Y + Size.Y / 2f));
     }
 }
