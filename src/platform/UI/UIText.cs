@@ -84,18 +84,22 @@ public sealed class UIText : UIElement
         return widest > width && widest > 0f ? FontSize * width / widest : FontSize;
     }
 
-    /// <summary>The largest size, from <see cref="FontSize"/> down, at which the text broken at its spaces fits the
-    /// rectangle's width and height, with its lines; the unbroken lines shrunk to the width when no size does.</summary>
+    /// <summary>The lines and size to draw: the text broken at its spaces at the largest size, from
+    /// <see cref="FontSize"/> down, that fits the rectangle's width and height, unless one line fits at nearly as
+    /// large a size.</summary>
     private (List<string> Lines, float Size) WrappedFit(IDraw draw, RectF rect, List<string> unbroken)
     {
         const float Step = 0.95f;
+        const float OneLineShare = 0.75f;
+        var oneLine = FittedSize(draw, unbroken, rect.Width);
         for (var size = FontSize; size >= FontSize * 0.3f; size *= Step)
         {
+            if (oneLine >= size * OneLineShare) break;
             var lines = Wrap(draw, Text, size, rect.Width, cutWords: false);
             var height = size * LineSpacing * (lines.Count - 1) + size;
             if (height <= rect.Height && lines.All(line => draw.MeasureText(line, size).X <= rect.Width)) return (lines, size);
         }
-        return (unbroken, FittedSize(draw, unbroken, rect.Width));
+        return (unbroken, oneLine);
     }
 
     /// <summary>Splits text into lines no wider than <paramref name="width"/> where words allow; a word wider than the
