@@ -3,7 +3,7 @@ using Pellix.Puzzle;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Tests.Play;
 

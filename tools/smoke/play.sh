@@ -23,9 +23,7 @@ click_at notice "Accept Button" && sleep 0.5 && shot 2-start-menu
 check "the accepted notice is stored" stored_is privacyChecked 1
 click_at menu "Play Button" && sleep 1.5 && shot 3-level-1
 solution=$(taps puzzle)
-while read -r x y; do
-  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1 && sleep 1
-done <<<"$solution"
+while read -r x y; do press "$x" "$y" && sleep 1; done <<<"$solution"
 sleep 8 && shot 4-win
 check "level 1 won" test "$(log_count "Level Complete")" -eq 1
 check "level 2 is the level reached" stored_is level_index_number 1

@@ -5,17 +5,20 @@ using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Scenes.Start;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The start menu, the scene the game opens in: the title, Play (naming the level it starts), the level grid,
-/// the level editor, the sound and vibration switches, the settings in the top right corner over the gradient backdrop,
-/// all walkable with the keyboard, the privacy notice until it is accepted, and the two components that outlive it, the
-/// music player and the social SDK's start-up; on a wide window the title takes the left half and the buttons the right.</summary>
+/// the level editor, endless play at a grade, the sound and vibration switches, the settings in the top right corner
+/// over the gradient backdrop, all walkable with the keyboard, the privacy notice until it is accepted, and the two
+/// components that outlive it, the music player and the social SDK's start-up; on a wide window the title takes the
+/// left half and the buttons the right.</summary>
 public static class StartScene
 {
-    public const string SceneName = "Start";
+    public const string SceneName = SceneReferences.StartSceneName;
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
     private const int FrameRate = 60;
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
@@ -31,7 +34,7 @@ public static class StartScene
 
     public static void Build(Scene scene)
     {
-        var sounds = GameSounds.Get(Engine.Current);
+        var sounds = GameSounds.Get(scene.Engine);
         new SceneObject("Main Camera").AddComponent<Camera>().BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
         var click = BuildClick(sounds);
@@ -44,7 +47,7 @@ public static class StartScene
         var tagline = PuzzleWidgets.Label(canvas, "Tagline", "Turn the pipes, lead the water home", 24f, PuzzleStyle.SoftText);
         tagline.Place(Middle, new Vector2(500f, 36f), new Vector2(0f, -30f));
         var buttons = MenuButtonsBuilder.Build(canvas, click);
-        var endless = EndlessMenuBuilder.Build(canvas, click);
+        var (endless, grade) = EndlessMenuBuilder.Build(canvas, click);
         var switches = MenuSwitchesBuilder.Build(canvas, click);
         var settings = SettingsScreenBuilder.OpenButton(canvas, SettingsScreenBuilder.Build(click), SettingsDiameter, click);
         PuzzleWidgets.Place(settings, new Vector2(1f, 0f), new Vector2(-SettingsMargin, SettingsMargin));
@@ -53,14 +56,14 @@ public static class StartScene
         // Built last, so that the grid and the statistics lie over every button of the menu.
         buttons.Levels.OnClick.AddListener(LevelSelectBuilder.Build(canvas, click).Open);
         statistics = StatisticsScreenBuilder.Build(canvas, click);
-        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, corners.Daily, .. switches, corners.Statistics, settings]);
+        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, grade, corners.Daily, .. switches, corners.Statistics, settings]);
         var endlessMenu = canvasObject.GetComponent<EndlessMenu>()!;
         var layout = canvasObject.AddComponent<ShapeLayout>();
         layout.m_Canvas = canvasObject.GetComponent<Canvas>();
         layout.m_WideSize = WideSize;
         foreach (UIElement element in new UIElement[] { titleMark, tagline })
             ArrangeWide(layout, element, WideTitleShift);
-        foreach (var button in new[] { buttons.Play, buttons.Levels, buttons.Editor, endless })
+        foreach (var button in new[] { buttons.Play, buttons.Levels, buttons.Editor, endless, grade })
             ArrangeWide(layout, button.GetComponent<UIElement>()!, WideButtonsShift);
         ArrangeWide(layout, endlessMenu.m_seedField!, WideButtonsShift);
         ArrangeWide(layout, endlessMenu.m_message!, WideButtonsShift);

@@ -6,6 +6,7 @@ using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Bench;
 

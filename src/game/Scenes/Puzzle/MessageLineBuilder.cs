@@ -1,5 +1,6 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.UI.Bars;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
-using Pellix.Tavrosk.Test.UI;
 using Pellix.Tavrosk.UI.Bars;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
+using Pellix.Tavrosk.Test.UI;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 

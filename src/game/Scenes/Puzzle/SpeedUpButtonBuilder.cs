@@ -1,8 +1,9 @@
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 using Pellix.Tavrosk.UI.Bars;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 

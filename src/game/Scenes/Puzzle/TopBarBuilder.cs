@@ -1,12 +1,13 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 using Pellix.Tavrosk.UI.Bars;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
 /// <summary>The bar along the top of a portrait window, down the left side of a landscape one: the back button with the
-/// level's title, then the remaining moves and the lotus wallet. The title takes the room the cards leave in a row, so
+/// level's title (and its grade under it, when it has one), then the remaining moves and the lotus wallet. The title takes the room the cards leave in a row, so
 /// the cards keep to the right corner.</summary>
 internal static class TopBarBuilder
 {
@@ -19,8 +20,9 @@ internal static class TopBarBuilder
     // In a column, where the title is set whole at its full size.
     private const float ColumnWidth = 330f;
     private const float LeastTitleWidth = 110f;
+    private const float GradeHeight = 26f;
 
-    public static TopBar Build(Transform canvas, string title)
+    public static TopBar Build(Transform canvas, string title, string gradeLine = "")
     {
         var bar = new SlotBar(WindowEdge.Top, WindowEdge.Left) { EdgeMargin = EdgeMargin, EndMargin = PuzzleStyle.Margin };
 
@@ -28,9 +30,20 @@ internal static class TopBarBuilder
         var back = PuzzleWidgets.IconButton(group.Transform, "Back Button", BackIcon.Draw, BackDiameter);
         PuzzleWidgets.Place(back, new Vector2(0f, 0.5f), Vector2.Zero);
         var titleText = PuzzleWidgets.Label(group.Transform, "Level Title", title, PuzzleStyle.TitleSize, PuzzleStyle.Text, TextAlign.Left);
-        titleText.Stretch(left: BackDiameter + TitleGap);
+        var hasGrade = gradeLine.Length > 0;
+        titleText.Stretch(left: BackDiameter + TitleGap, bottom: hasGrade ? GradeHeight : 0f);
         titleText.ShrinkToFit = true;
         titleText.WrapBeforeShrinking = true;
+        if (hasGrade)
+        {
+            var grade = PuzzleWidgets.Label(group.Transform, "Level Grade", gradeLine, PuzzleStyle.CaptionSize + 4f, PuzzleStyle.SoftText, TextAlign.Left);
+            grade.AnchorMin = new Vector2(0f, 1f);
+            grade.AnchorMax = Vector2.One;
+            grade.Pivot = new Vector2(0f, 1f);
+            grade.Size = new Vector2(-(BackDiameter + TitleGap), GradeHeight);
+            grade.AnchoredPosition = new Vector2(BackDiameter + TitleGap, -4f);
+            grade.ShrinkToFit = true;
+        }
         bar.Add(new BarSlot(group, new Vector2(ColumnWidth, CardHeight), SlotGroup.Start)
         {
             MinimumWidth = BackDiameter + TitleGap + LeastTitleWidth,
