@@ -97,10 +97,28 @@ public sealed class UIText : UIElement
             if (oneLine >= size * OneLineShare) break;
             var lines = Wrap(draw, Text, size, rect.Width, cutWords: false);
             var height = size * LineSpacing * (lines.Count - 1) + size;
-            if (height <= rect.Height && lines.All(line => draw.MeasureText(line, size).X <= rect.Width)) return (lines, size);
+            if (height <= rect.Height && Fits(draw, lines, size, rect.Width)) return (Balanced(draw, size, rect.Width, lines.Count), size);
         }
         return (unbroken, oneLine);
     }
+
+    /// <summary>The text in <paramref name="count"/> lines of as even a width as word breaks allow ("Level 150" over
+    /// "of 159" rather than "Level 150 of" over "159"): wrapped to the narrowest width that still takes that many.</summary>
+    private List<string> Balanced(IDraw draw, float size, float width, int count)
+    {
+        var (narrow, wide) = (0f, width);
+        for (var step = 0; step < 12; step++)
+        {
+            var middle = (narrow + wide) / 2f;
+            var lines = Wrap(draw, Text, size, middle, cutWords: false);
+            if (lines.Count <= count && Fits(draw, lines, size, middle)) wide = middle;
+            else narrow = middle;
+        }
+        return Wrap(draw, Text, size, wide, cutWords: false);
+    }
+
+    private static bool Fits(IDraw draw, List<string> lines, float size, float width) =>
+        lines.All(line => draw.MeasureText(line, size).X <= width);
 
     /// <summary>Splits text into lines no wider than <paramref name="width"/> where words allow; a word wider than the
     /// line is cut unless <paramref name="cutWords"/> is false.</summary>
