@@ -1,5 +1,5 @@
 using Pellix.Platform;
-using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Gameplay;
 using Pellix.Tests.Play;
 using Pellix.Tests.Platform;
 

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Pellix.Tavrosk.UI;
+namespace Pellix.Tavrosk.Gameplay;
 
 /// <summary>How the bars write a number: whole up to five digits, in thousands or millions beyond, so that every value
 /// a 32-bit counter can hold stays short enough to read in its card at any window shape.</summary>
