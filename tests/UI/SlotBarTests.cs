@@ -63,6 +63,19 @@ public sealed class SlotBarTests
         Assert.Equal(new RectF(columnLeft, 20f, 150f, 960f - 20f - 72f - 10f - 20f), cover.Rect);
     }
 
+    [Fact]
+    public void The_cover_is_drawn_over_slots_added_after_it()
+    {
+        new Engine();
+        var canvas = new SceneObject("Canvas").AddComponent<Canvas>().Transform;
+        var bar = new SlotBar(WindowEdge.Bottom, WindowEdge.Right);
+        bar.Cover = new SceneObject("Cover", canvas).AddComponent<UIElement>();
+        var late = new SceneObject("Late", canvas).AddComponent<UIElement>();
+        bar.Add(new BarSlot(late, new Vector2(48f, 48f), SlotGroup.Start));
+
+        Assert.Equal(["Late", "Cover"], canvas.Children.Select(child => child.SceneObject.Name));
+    }
+
     private static UIElement Add(SlotBar bar, float width, float height, SlotGroup group, float minimumWidth = 0f, bool fillsColumn = false)
     {
         var element = new SceneObject("Slot").AddComponent<UIElement>();

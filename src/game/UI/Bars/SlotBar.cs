@@ -31,10 +31,14 @@ public sealed class SlotBar(WindowEdge rowEdge, WindowEdge columnEdge)
     public float DockPadding { get; init; }
 
     /// <summary>An element laid over the first line's start slots, up to its end slots: a message that stands over
-    /// them while it shows.</summary>
+    /// them while it shows, drawn over every slot, also those added after it.</summary>
     public UIElement? Cover { get; set; }
 
-    public void Add(BarSlot slot) => m_slots.Add(slot);
+    public void Add(BarSlot slot)
+    {
+        m_slots.Add(slot);
+        if (Cover is not null) slot.Element.Transform.PlaceBefore(Cover.Transform);
+    }
 
     public WindowEdge Edge(bool sideways) => sideways ? ColumnEdge : RowEdge;
 
