@@ -64,6 +64,27 @@ public sealed class SlotBarTests
     }
 
     [Fact]
+    public void Groups_that_do_not_share_a_line_keep_to_lines_of_their_own_the_end_slots_nearest_the_edge()
+    {
+        new Engine();
+        var bar = new SlotBar(WindowEdge.Bottom, WindowEdge.Right) { EdgeMargin = 24f, EndMargin = 20f, Gap = 10f };
+        var switches = Enumerable.Range(0, 3).Select(_ => Add(bar, 60f, 60f, SlotGroup.Start)).ToList();
+        var actions = Enumerable.Range(0, 2).Select(_ => Add(bar, 150f, 72f, SlotGroup.End)).ToList();
+        var cover = new SceneObject("Cover").AddComponent<UIElement>();
+        bar.Cover = cover;
+
+        bar.Apply(Canvas, sideways: false);
+
+        Assert.All(actions, action => Assert.Equal(960f - 24f - 72f, action.Rect.Y));
+        Assert.Equal(540f - 20f, actions[1].Rect.Right);
+        var upper = 960f - 24f - 72f - 10f - 60f;
+        Assert.All(switches, slot => Assert.Equal(upper, slot.Rect.Y));
+        Assert.Equal(20f, switches[0].Rect.X);
+        // The message stands over the switches' line, which has room for it.
+        Assert.Equal(new RectF(20f, upper, 500f, 60f), cover.Rect);
+    }
+
+    [Fact]
     public void The_cover_is_drawn_over_slots_added_after_it()
     {
         new Engine();

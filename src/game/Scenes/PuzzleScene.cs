@@ -13,8 +13,8 @@ using Pellix.Tavrosk.Widgets;
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The puzzle: the current level on the board, framed between the top bar (back, level, moves, wallet) and
-/// the bottom bar (sound, vibration, keys, settings, undo, restart, hint), which stand down the sides of a landscape
-/// window, over a gradient backdrop, with the win and lose screens, the
+/// the bottom bar (sound, vibration, keys, settings; the explaining hint, undo, restart, hint), which stand down the
+/// sides of a landscape window, over a gradient backdrop, with the win and lose screens, the
 /// speed-up button, the rate request, the effects, the music and the frame rate, the board's keyboard cursor and the
 /// key list. What it plays, its title, where its ways out lead and its terms are those of a play session.</summary>
 public static class PuzzleScene
@@ -42,7 +42,7 @@ public static class PuzzleScene
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
-        BuildBoard();
+        var map = BuildBoard();
 
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
@@ -55,6 +55,9 @@ public static class PuzzleScene
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
         var hint = new SceneObject("Hint").AddComponent<Hint>();
+        var explain = hint.SceneObject.AddComponent<ExplainHint>();
+        explain.m_hint = hint;
+        explain.m_marker = BuildHintMarker(map);
 
         var canvasObject = new SceneObject("Canvas");
         var uiCanvas = canvasObject.AddComponent<Canvas>();
@@ -66,7 +69,7 @@ public static class PuzzleScene
         var topBar = TopBarBuilder.Build(canvas, session.Title(levelManager), GradeLine(levelManager));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
-        var bottomBar = BottomBarBuilder.Build(canvas, manager, hint);
+        var bottomBar = BottomBarBuilder.Build(canvas, manager, hint, explain);
         bars.m_Bars.Add(topBar.Bar);
         bars.m_Bars.Add(bottomBar.Bar);
         hint.m_messageText = MessageLineBuilder.Build(canvas, bottomBar.Bar);
@@ -76,6 +79,7 @@ public static class PuzzleScene
         manager.m_cameraWork = cameraWork;
         manager.soundManager = SoundManagerBuilder.Build(sounds);
         manager.m_hint = hint;
+        manager.m_explainHint = explain;
         manager.m_StartMenu = session.Exit;
         manager.m_canvas = canvasObject;
         manager.m_remainMoveText = topBar.RemainingMoves;
@@ -91,8 +95,8 @@ public static class PuzzleScene
         ResetButtonBuilder.Build(canvas, topBar.Bar);
         var keyList = KeyListBuilder.Build(canvas);
         BottomBarBuilder.AddRound(bottomBar.Bar, keyList, SlotGroup.Start);
-        BuildKeys(managerObject, bottomBar, keyList);
         BuildSettings(canvas, bottomBar.Bar);
+        BuildKeys(managerObject, bottomBar, keyList);
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
         session.Attach(manager);
@@ -137,6 +141,13 @@ public static class PuzzleScene
         BottomBarBuilder.AddRound(bar, SettingsScreenBuilder.OpenButton(canvas, settings, SettingsDiameter, ClickSound.Play), SlotGroup.Start);
     }
 
+    private static HintMarker BuildHintMarker(Map map)
+    {
+        var marker = new SceneObject("Hint Marker", map.Transform).AddComponent<HintMarker>();
+        marker.SortingOrder = Art.ArtLayer.Effects;
+        return marker;
+    }
+
     private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList)
     {
         var keys = owner.AddComponent<PuzzleKeys>();
@@ -144,6 +155,7 @@ public static class PuzzleScene
         keys.m_undo = bottomBar.Undo;
         keys.m_hint = bottomBar.Hint;
         keys.m_keyList = keyList;
+        keys.m_why = bottomBar.Why;
     }
 
     /// <summary>The hint's price leaves the wallet in a puff of petals over the wallet's lotus.</summary>

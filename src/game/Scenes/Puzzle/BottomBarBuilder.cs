@@ -9,7 +9,7 @@ using Pellix.Tavrosk.Widgets.Icons;
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
 /// <summary>The bar along the bottom of a portrait window, down the right side of a landscape one, on a dock: the sound
-/// and vibration switches at its start (the keys and settings buttons join them), undo, restart and the hint button with its price at its end.</summary>
+/// and vibration switches at its start (the keys, settings and unlock-all buttons join them), the explaining hint, undo, restart and the hint button with its price at its end.</summary>
 internal static class BottomBarBuilder
 {
     // Sized so that three round buttons, the keys and settings buttons and the hint button share one row of a window
@@ -24,7 +24,7 @@ internal static class BottomBarBuilder
     /// <summary>The size of the bar's round buttons.</summary>
     public const float RoundDiameter = 56f;
 
-    public static BottomBar Build(Transform canvas, GameManager manager, Hint hint)
+    public static BottomBar Build(Transform canvas, GameManager manager, Hint hint, ExplainHint explain)
     {
         var dock = BuildDock(canvas);
         var bar = new SlotBar(WindowEdge.Bottom, WindowEdge.Right)
@@ -38,6 +38,9 @@ internal static class BottomBarBuilder
         AddRound(bar, SwitchButtons.Sound(canvas, RoundDiameter, ClickSound.Play), SlotGroup.Start);
         AddRound(bar, SwitchButtons.Vibration(canvas, RoundDiameter, ClickSound.Play), SlotGroup.Start);
 
+        var why = ExplainButtonBuilder.Build(canvas, explain);
+        AddRound(bar, why, SlotGroup.End);
+
         var undo = PuzzleWidgets.IconButton(canvas, "Undo Button", UndoIcon.Draw, RoundDiameter);
         undo.OnClick.AddListener(ClickSound.Play);
         undo.OnClick.AddListener(() => manager.Undo());
@@ -50,10 +53,10 @@ internal static class BottomBarBuilder
 
         var hintButton = BuildHintButton(canvas, hint);
         bar.Add(new BarSlot(hintButton.GetComponent<UIImage>()!, HintSize, SlotGroup.End));
-        return new BottomBar(restart, undo, hintButton, bar);
+        return new BottomBar(restart, undo, hintButton, why, bar);
     }
 
-    /// <summary>Adds a button made at its own size to <paramref name="bar"/>.</summary>
+    /// <summary>Adds a button made at its own size (round or not) to <paramref name="bar"/>.</summary>
     public static void AddRound(SlotBar bar, UIButton button, SlotGroup group)
     {
         var image = button.GetComponent<UIImage>()!;

@@ -13,7 +13,7 @@ internal static class ResetButtonBuilder
     private const float Diameter = 48f;
     public static void Build(Transform canvas, SlotBar bar)
     {
-        if (!DevMode.Enabled) return;
+        if (!DevMode.IsOn(canvas.SceneObject.Engine)) return;
         var button = PuzzleWidgets.IconButton(canvas, "Reset Button", RestartIcon.Draw, Diameter);
         var image = button.GetComponent<UIImage>()!;
         bar.Add(new BarSlot(image, new Vector2(Diameter, Diameter), SlotGroup.Start));

@@ -4,8 +4,9 @@ using Pellix.Platform;
 namespace Pellix.Tavrosk.UI.Bars;
 
 /// <summary>A bar of slots along one window edge: a row along the top or bottom of a portrait window, a column down a
-/// side of a landscape one. Start slots line up from the row's left (the column's top), end slots from its other end;
-/// slots that do not fit one line go on to a further line, farther from the edge. Its elements must be children of
+/// side of a landscape one. Start slots line up from the row's left (the column's top), end slots from its other end.
+/// When they do not all fit one line, each group keeps to lines of its own, the end slots' nearest the edge, and slots
+/// that do not fit a line go on to a further one, farther from the edge. Its elements must be children of
 /// the canvas: the bar places them in canvas units.</summary>
 public sealed class SlotBar(WindowEdge rowEdge, WindowEdge columnEdge)
 {
@@ -30,8 +31,8 @@ public sealed class SlotBar(WindowEdge rowEdge, WindowEdge columnEdge)
 
     public float DockPadding { get; init; }
 
-    /// <summary>An element laid over the first line's start slots, up to its end slots: a message that stands over
-    /// them while it shows, drawn over every slot, also those added after it.</summary>
+    /// <summary>An element laid over the start slots of their first line, up to its end slots: a message that stands
+    /// over them while it shows, drawn over every slot, also those added after it.</summary>
     public UIElement? Cover { get; set; }
 
     public void Add(BarSlot slot)
@@ -57,6 +58,7 @@ public sealed class SlotBar(WindowEdge rowEdge, WindowEdge columnEdge)
         var length = Length(canvas, sideways);
         var depth = EdgeMargin;
         var lines = Lines(canvas, sideways);
+        var coverLine = Math.Max(0, lines.FindIndex(line => line.Slots.Any(slot => slot.Group == SlotGroup.Start)));
         for (var index = 0; index < lines.Count; index++)
         {
             var line = lines[index];
@@ -77,7 +79,7 @@ public sealed class SlotBar(WindowEdge rowEdge, WindowEdge columnEdge)
                 Place(slot, canvas, edge, to, Along(slot), depth, line.Thickness, sideways);
                 to -= Gap;
             }
-            if (index == 0 && Cover is not null)
+            if (index == coverLine && Cover is not null)
             {
                 var coverEnd = line.Slots.Any(slot => slot.Group == SlotGroup.End) ? to : EndMargin + length;
                 PlaceAt(Cover, BandRect(canvas, edge, EndMargin, coverEnd - EndMargin, depth, line.Thickness));
@@ -89,14 +91,23 @@ public sealed class SlotBar(WindowEdge rowEdge, WindowEdge columnEdge)
 
     private sealed record Line(List<BarSlot> Slots, float Length, float Thickness);
 
-    /// <summary>The slots in lines: start slots first, then end slots, each line holding as many as fit its length.</summary>
+    /// <summary>The slots in lines: all on one when they fit, else the end slots' lines and then the start slots'.</summary>
     private List<Line> Lines(RectF canvas, bool sideways)
     {
         var length = Length(canvas, sideways);
+        var start = m_slots.Where(slot => slot.Group == SlotGroup.Start).ToList();
+        var end = m_slots.Where(slot => slot.Group == SlotGroup.End).ToList();
+        var together = Wrap([.. start, .. end], length, sideways);
+        return together.Count <= 1 ? together : [.. Wrap(end, length, sideways), .. Wrap(start, length, sideways)];
+    }
+
+    /// <summary>The slots in order in lines, each holding as many as fit its length.</summary>
+    private List<Line> Wrap(List<BarSlot> slots, float length, bool sideways)
+    {
         var lines = new List<Line>();
         var current = new List<BarSlot>();
         var used = 0f;
-        foreach (var slot in m_slots.Where(slot => slot.Group == SlotGroup.Start).Concat(m_slots.Where(slot => slot.Group == SlotGroup.End)))
+        foreach (var slot in slots)
         {
             var size = MainLength(slot, sideways);
             if (current.Count > 0 && used + Gap + size > length)
