@@ -27,8 +27,8 @@ internal static class KeyListBuilder
     private const float ButtonDiameter = 48f;
     private static readonly Vector2 PanelSize = new(440f, 450f);
 
-    /// <summary>Builds the list, hidden, and the "?" button placed at <paramref name="anchor"/> plus <paramref name="offset"/>.</summary>
-    public static UIButton Build(Transform canvas, Vector2 anchor, Vector2 offset)
+    /// <summary>Builds the list, hidden, and the "?" button that opens it, for the caller to place.</summary>
+    public static UIButton Build(Transform canvas)
     {
         var (overlay, panel) = PuzzleWidgets.Overlay(canvas, "Key List", PanelSize);
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Keys", 36f, PuzzleStyle.Text);
@@ -50,7 +50,6 @@ internal static class KeyListBuilder
         var (open, label) = PuzzleWidgets.TextButton(canvas, "Keys Button", "?", new Vector2(ButtonDiameter, ButtonDiameter), PuzzleStyle.RoundButton, PuzzleStyle.RoundButtonEdge);
         label.Color = PuzzleStyle.Text;
         label.ShadowColor = PuzzleStyle.TextShadow;
-        PuzzleWidgets.Place(open, anchor, offset);
         open.OnClick.AddListener(ClickSound.Play);
         open.OnClick.AddListener(() => overlay.SetActive(true));
         return open;
