@@ -2,7 +2,7 @@ using Pellix.Platform;
 
 namespace Pellix.Tavrosk.UI;
 
-/// <summary>The pad's Start button opens the settings screen, and closes it again.</summary>
+/// <summary>F10 or the pad's Start button opens the settings screen, and closes it again.</summary>
 public sealed class SettingsKey : Component
 {
     internal SettingsScreen? m_screen;

@@ -15,7 +15,7 @@ internal static class KeyListBuilder
         + "U / Ctrl+Z  undo the last turn\n"
         + "R  restart    H  hint\n"
         + "W  why: a pipe and its reason\n"
-        + "Esc  back to the menu\n"
+        + "Esc  back    F10  settings\n"
         + "? / F1  this list";
 
     public const string PadButtons =
