@@ -33,17 +33,36 @@ public sealed class GradedGenerator
     public GradedLevel Generate(GenerationRecipe recipe, LevelGrade grade, int seed)
     {
         GradedLevel? closest = null;
-        var batch = new GradedLevel[m_climbers.Length];
+        var batch = new GradedLevel?[m_climbers.Length];
         for (var first = 0; first < Draws; first += batch.Length)
         {
-            Parallel.For(0, batch.Length, i => batch[i] = m_climbers[i].Draw(recipe, grade.Value, seed * DrawSeedStride + first + i));
+            // Once a draw reaches the grade, the later draws of the batch stop: an earlier one would win over them
+            // anyway, so the level is the same whenever they stop. Without a winner every draw runs to its end.
+            var winner = int.MaxValue;
+            Parallel.For(0, batch.Length, i =>
+            {
+                batch[i] = m_climbers[i].Draw(recipe, grade.Value, seed * DrawSeedStride + first + i, () => Volatile.Read(ref winner) < i);
+                if (batch[i]?.Grade == grade) InterlockedMin(ref winner, i);
+            });
             foreach (var climbed in batch)
             {
+                if (climbed is null) continue;
                 if (climbed.Grade == grade) return climbed;
                 if (climbed.Grade.Value < grade.Value && (closest is null || climbed.Reasoning.Effort > closest.Reasoning.Effort)) closest = climbed;
             }
         }
         return closest ?? throw new InvalidOperationException($"No level of grade {grade} could be made for {recipe} from seed {seed}.");
+    }
+
+    private static void InterlockedMin(ref int target, int value)
+    {
+        var seen = Volatile.Read(ref target);
+        while (value < seen)
+        {
+            var before = Interlocked.CompareExchange(ref target, value, seen);
+            if (before == seen) return;
+            seen = before;
+        }
     }
 
 }
