@@ -12,7 +12,12 @@ public sealed class GradedGenerator
 
     // Draws are tried a batch at a time, one per core; the first of a batch to reach the grade wins whichever ends
     // first, so the level is the same however many cores there are.
-    private readonly GradeClimber[] m_climbers = Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount / 2, 1, 4)).Select(_ => new GradeClimber()).ToArray();
+    private readonly GradeClimber[] m_climbers;
+
+    public GradedGenerator() : this(Math.Clamp(Environment.ProcessorCount / 2, 1, 4)) { }
+
+    /// <summary>A generator trying <paramref name="climbers"/> draws at a time (1 to 4, which divide the draws).</summary>
+    internal GradedGenerator(int climbers) => m_climbers = Enumerable.Range(0, climbers).Select(_ => new GradeClimber()).ToArray();
 
     /// <summary>A full board for <paramref name="grade"/>, as endless play and the daily puzzle ask: longer routes and
     /// crosses from the third grade on, every other seed a teleport pair. The hardest grades climb fastest from routes
