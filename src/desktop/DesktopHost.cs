@@ -105,7 +105,8 @@ internal static class DesktopHost
                 Log.Error($"Could not save the screenshot '{options.ScreenshotPath}': {exception.Message}");
                 return Failure;
             }
-            window.Placement.Write(engine.Settings);
+            // A window sized on the command line was sized for this run: the one left before stays stored.
+            if (options.WindowSize is null) window.Placement.Write(engine.Settings);
             engine.Shutdown();
             return Success;
         }

@@ -92,6 +92,8 @@ relaunch() {
   end_game
   start_game "$out" --seed 1
 }
+relaunch
+[[ $(stored window_width) == 0 ]] || fail "a window sized with --window was stored"
 xdotool windowsize "$window" 700 800 && xdotool windowmove "$window" 200 60 && sleep 0.5
 relaunch
 [[ $(geometry) == "200,60 700x800" ]] || fail "the relaunched window is not where it was left (200,60 700x800): $(geometry)"
