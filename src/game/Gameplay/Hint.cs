@@ -50,7 +50,7 @@ public sealed class Hint : Component
         if (!manager.IsAlive()) return;
         if (manager.ConsumeLotus(m_hintCost))
         {
-            Vibration.Vibrate(BuyBuzzMilliseconds);
+            Vibration.Vibrate(Engine, BuyBuzzMilliseconds);
             Records.PlayerStatistics.CountHintBought(Engine.Settings);
             m_showHint = StartRoutine(ShowHint(m_showHintTime, m_animationSpeed));
             if (m_reduceLutosParticle.IsAlive()) m_reduceLutosParticle.Play();
@@ -59,7 +59,7 @@ public sealed class Hint : Component
         if (m_showMessage is not null) StopRoutine(m_showMessage);
         var text = string.Format(CultureInfo.InvariantCulture, NotEnoughLotusFormat, m_hintCost);
         m_showMessage = StartRoutine(ShowMessage(text, MessageSeconds));
-        Vibration.Vibrate(RefusalBuzzPattern, -1);
+        Vibration.Vibrate(Engine, RefusalBuzzPattern, -1);
     }
 
     public IEnumerator ShowHint(int time, float animationSpeed)
