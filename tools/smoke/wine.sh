@@ -31,7 +31,8 @@ if [[ -z "$zip" ]]; then
   bash tools/package/build-windows.sh "$out/zip"
   zip=$(ls "$out"/zip/tavrosk-*-win-x64.zip)
 fi
-dotnet run -c Release --project tools/bench -- taps 1 540 960 >"$out/taps"
+# Where the game's buttons and level 1's pipes are in its window at its default size, as the game says.
+dotnet run -c Release --project tools/bench -- points 540 960 >"$out/points"
 
 source tools/smoke/display.sh
 export WINEPREFIX=$out/prefix WINEDEBUG=-all WINEDLLOVERRIDES="mscoree,mshtml="
@@ -78,11 +79,13 @@ sleep 0.5
 read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
 shot() { import -window "$window" "$out/$1.png"; }
 click() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * height / 960))" mousedown 1 sleep 0.05 mouseup 1; }
+# Prints "x y" of each row NAME ("tap" for the solution's taps) on screen SCREEN of the points.
+at() { awk -F'\t' -v screen="$1" -v name="$2" '$1 == screen && $2 == name { print $3, $4 }' "$out/points"; }
 
 shot 1-privacy-notice
-click 376 632 && sleep 0.7                          # accept the privacy notice
-click 270 580 && sleep 1.5 && shot 2-level-1        # Play
-while read -r x y; do click "$x" "$y"; sleep 1; done <"$out/taps"
+click $(at notice "Accept Button") && sleep 0.7
+click $(at menu "Play Button") && sleep 1.5 && shot 2-level-1
+while read -r x y; do click "$x" "$y"; sleep 1; done < <(at puzzle tap)
 sleep 9 && shot 3-win
 
 settings=$data/settings.json
@@ -108,7 +111,7 @@ kill -0 "$game_pid" || { echo "wine: the game ended before it was closed"; exit 
 # Next level, back to the menu, and the back key on the menu ends the game.
 # xdotool asks for the focus, which a display without a window manager answers oddly: its complaint is dropped.
 key() { xdotool key --window "$window" "$@" 2>/dev/null; }
-click 270 606 && sleep 1.5 && key Escape && sleep 1.5 && shot 4-menu
+click $(at win "Next Button") && sleep 1.5 && key Escape && sleep 1.5 && shot 4-menu
 key Escape
 for _ in $(seq 100); do kill -0 "$game_pid" 2>/dev/null || break; sleep 0.1; done
 kill -0 "$game_pid" 2>/dev/null && { echo "wine: the back key on the menu did not end the game"; exit 1; }
