@@ -240,6 +240,6 @@ public sealed partial class GameManager : Component
 
     private static void Show(UIText? text, int value)
     {
-        if (text.IsAlive()) text.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (text.IsAlive()) text.Text = BarNumber.Format(value);
     }
 }

@@ -67,9 +67,6 @@ public sealed class Hint : Component
         m_showMessage = StartRoutine(ShowMessage(text, seconds));
     }
 
-    /// <summary>Whether the hint's solution is on the board now.</summary>
-    public bool IsShowing => m_showHint is { IsRunning: true };
-
     public IEnumerator ShowHint(int time, float animationSpeed)
     {
         GameManager.isInputEnabled = false;

@@ -31,8 +31,12 @@ public sealed class InputState
     /// <summary>True in a frame in which the pointer was pressed, wherever it was.</summary>
     public bool WasPointerPressed { get; private set; }
 
-    /// <summary>True from a key press until the pointer next moves or presses: what shows keyboard focus and cursors.</summary>
-    public bool IsKeyboardInUse { get; private set; }
+    /// <summary>True from a key or pad press until the pointer next moves or presses: what shows keyboard focus and
+    /// cursors.</summary>
+    public bool IsKeyboardInUse => LastDevice != InputDevice.Pointer;
+
+    /// <summary>The device of the latest press or pointer movement.</summary>
+    public InputDevice LastDevice { get; private set; } = InputDevice.Pointer;
 
     /// <summary>Takes a press of this frame away, so readers later in the frame do not act on it again.</summary>
     public void Consume(Key key) => m_pressedThisFrame.Remove(key);
@@ -43,13 +47,13 @@ public sealed class InputState
     public void PointerMove(Vector2 position)
     {
         m_pointerEvents.Add(new PointerEvent(PointerEventKind.Move, position));
-        IsKeyboardInUse = false;
+        LastDevice = InputDevice.Pointer;
     }
 
     public void PointerDown(Vector2 position)
     {
         m_pointerEvents.Add(new PointerEvent(PointerEventKind.Down, position));
-        IsKeyboardInUse = false;
+        LastDevice = InputDevice.Pointer;
     }
 
     public void PointerUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Up, position));
@@ -58,7 +62,7 @@ public sealed class InputState
     public void SecondaryDown(Vector2 position)
     {
         m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryDown, position));
-        IsKeyboardInUse = false;
+        LastDevice = InputDevice.Pointer;
     }
 
     public void SecondaryUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryUp, position));
@@ -79,12 +83,43 @@ public sealed class InputState
 
     public void KeyDown(Key key)
     {
-        m_held.Add(key);
-        m_queuedPresses.Add(key);
-        IsKeyboardInUse = true;
+        Press(key);
+        LastDevice = InputDevice.Keyboard;
     }
 
     public void KeyUp(Key key) => m_held.Remove(key);
+
+    /// <summary>A pad button went down: it acts as the key it stands for (the d-pad as the arrows, A as Enter, B as
+    /// Escape, Y as H, Start as <see cref="Key.Menu"/>); X stands for none yet.</summary>
+    public void PadDown(PadButton button)
+    {
+        if (KeyFor(button) is { } key) Press(key);
+        LastDevice = InputDevice.Pad;
+    }
+
+    public void PadUp(PadButton button)
+    {
+        if (KeyFor(button) is { } key) m_held.Remove(key);
+    }
+
+    private void Press(Key key)
+    {
+        m_held.Add(key);
+        m_queuedPresses.Add(key);
+    }
+
+    private static Key? KeyFor(PadButton button) => button switch
+    {
+        PadButton.Up => Key.Up,
+        PadButton.Down => Key.Down,
+        PadButton.Left => Key.Left,
+        PadButton.Right => Key.Right,
+        PadButton.A => Key.Enter,
+        PadButton.B => Key.Escape,
+        PadButton.Y => Key.H,
+        PadButton.Start => Key.Menu,
+        _ => null,
+    };
 
     public void TypeCharacter(char character) => m_queuedText.Add(character);
 
