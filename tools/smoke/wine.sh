@@ -3,8 +3,8 @@
 # one is given, checks the game's icon is in tavrosk.exe, unpacks it into a fresh Wine prefix, starts tavrosk.exe in
 # a virtual X display, accepts the privacy notice and plays level 1 to a win with real clicks, then checks that the
 # settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the lotus won, that the log names a
-# font from the Windows font folder, that a second copy says "already running" and exits with code 3, and that Ctrl+C
-# in the console a copy was started from ends it in order, from its wait for input.
+# font from the Windows font folder, that a second copy says "already running" and exits with code 3, that Ctrl+C
+# in the console a copy was started from ends it in order, and that a pipe in the settings file's place is refused.
 # Wine and the tools come from the distribution's packages when missing (Wine's own Tahoma is put in the prefix's
 # font folder when it holds none of the fonts the game looks for there).
 # Usage: tools/smoke/wine.sh [OUTPUT_DIR] [ZIP]   (as root for the installs; screenshots go to OUTPUT_DIR)
@@ -129,4 +129,12 @@ for _ in $(seq 100); do [[ -s "$out/ctrl-c.status" ]] && break; sleep 0.1; done
 [[ $(cat "$out/ctrl-c.status" 2>/dev/null) == 0 ]] || { echo "wine: Ctrl+C did not end the game in order within 10 s"; exit 1; }
 grep -q "SIGINT received: closing." "$drive/ctrl-c/tavrosk.log" || { echo "wine: the log has no 'SIGINT received' after Ctrl+C"; exit 1; }
 echo "wine: Ctrl+C in the game's console ended it in order"
+# A pipe where the settings file should be is refused with a message, as on Linux, and the game plays on.
+mkdir -p "$drive/special"
+mkfifo "$drive/special/settings.json"
+timeout 30 wine "C:\\$folder\\tavrosk.exe" --frames 5 --data-dir 'C:\special' >/dev/null 2>&1 ||
+  { echo "wine: the game did not run past a pipe in the settings file's place"; exit 1; }
+grep -q "it is a pipe, not a regular file" "$drive/special/tavrosk.log" ||
+  { echo "wine: the log does not say the settings file is a pipe"; exit 1; }
+echo "wine: a pipe in the settings file's place is refused: the game ran on defaults"
 echo "wine: passed in $((SECONDS - started)) s; screenshots in $out"
