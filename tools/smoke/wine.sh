@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
 # The Windows release under Wine, as a Windows player meets it: builds the zip (tools/package/build-windows.sh) unless
-# one is given, checks the game's icon is in tavrosk.exe (and later on its window), unpacks it into a fresh Wine prefix, starts tavrosk.exe in
-# a virtual X display, accepts the privacy notice and plays level 1 to a win with real clicks, then checks that the
+# one is given, checks the game's icon is in tavrosk.exe (and later on its window), unpacks it into a fresh Wine
+# prefix, starts tavrosk.exe in a virtual X display, accepts the privacy notice and plays level 1 to a win with real
+# clicks, then checks that the
 # settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the lotus won, that the log names a
 # font from the Windows font folder, that a second copy says "already running" and exits with code 3, that Ctrl+C
 # in the console a copy was started from ends it in order, and that a pipe in the settings file's place is refused.
