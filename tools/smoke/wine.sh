@@ -2,10 +2,10 @@
 # The Windows release under Wine, as a Windows player meets it: builds the zip (tools/package/build-windows.sh) unless
 # one is given, checks the game's icon is in tavrosk.exe (and later on its window), unpacks it into a fresh Wine
 # prefix, starts tavrosk.exe in a virtual X display, accepts the privacy notice and plays level 1 to a win with real
-# clicks, then checks that the
-# settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the lotus won, that the log names a
-# font from the Windows font folder, that a second copy says "already running" and exits with code 3, that Ctrl+C
-# in the console a copy was started from ends it in order, and that a pipe in the settings file's place is refused.
+# clicks, then checks that the settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the
+# lotus won, that the log names a font from the Windows font folder, that a second copy says "already running" and
+# exits with code 3, that Ctrl+C in the console a copy was started from ends it in order, and that a pipe in the
+# settings file's place is refused.
 # Wine and the tools come from the distribution's packages when missing (Wine's own Tahoma is put in the prefix's
 # font folder when it holds none of the fonts the game looks for there).
 # Usage: tools/smoke/wine.sh [OUTPUT_DIR] [ZIP]   (as root for the installs; screenshots go to OUTPUT_DIR)
