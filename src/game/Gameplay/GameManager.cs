@@ -143,7 +143,7 @@ public sealed partial class GameManager : Component
     public void PlayerRotatePipe()
     {
         if (soundManager.IsAlive()) soundManager.PlayRotateSound();
-        Vibration.Vibrate(TurnBuzzMilliseconds);
+        Vibration.Vibrate(Engine, TurnBuzzMilliseconds);
         isInputEnabled = false;
         PlayerTurnStarted();
         m_playerMove++;

@@ -50,14 +50,14 @@ public sealed class Hint : Component
         if (!manager.IsAlive()) return;
         if (manager.ConsumeLotus(m_hintCost))
         {
-            Vibration.Vibrate(BuyBuzzMilliseconds);
+            Vibration.Vibrate(Engine, BuyBuzzMilliseconds);
             Records.PlayerStatistics.CountHintBought(Engine.Settings);
             m_showHint = StartRoutine(ShowHint(m_showHintTime, m_animationSpeed));
             if (m_reduceLutosParticle.IsAlive()) m_reduceLutosParticle.Play();
             return;
         }
         Say(string.Format(CultureInfo.InvariantCulture, NotEnoughLotusFormat, m_hintCost));
-        Vibration.Vibrate(RefusalBuzzPattern, -1);
+        Vibration.Vibrate(Engine, RefusalBuzzPattern, -1);
     }
 
     /// <summary>Shows <paramref name="text"/> on the message line for <paramref name="seconds"/>, in place of what it showed.</summary>
