@@ -62,10 +62,10 @@ public sealed class LockTests
     }
 
     [Fact]
-    public void The_middle_button_the_L_key_on_the_cursor_and_Shift_L_lock_and_unlock_and_the_unlock_button_shows_only_with_locks()
+    public void The_middle_button_the_L_key_on_the_cursor_and_Shift_L_lock_and_unlock_and_the_unlock_button_presses_only_with_locks()
     {
-        var unlockAll = m_player.Object("Unlock All Button");
-        Assert.False(unlockAll.ActiveSelf);
+        var unlockAll = m_player.Button("Unlock All Button");
+        Assert.False(unlockAll.Interactable);
         m_player.Engine.Input.SecondaryTap(Camera.Main!.WorldToScreenPoint(Map.Instance!.GetCell(FirstPipe.X, FirstPipe.Y)!.Transform.Position));
         m_player.Step();
         var cursor = m_player.Engine.FindObjectOfType<BoardCursor>()!;
@@ -74,11 +74,11 @@ public sealed class LockTests
         while (cursor.Position.y != second.Y) Press(cursor.Position.y < second.Y ? Key.Down : Key.Up);
         Press(Key.L);
         Assert.Equal(2, Manager.Locks.Count);
-        Assert.True(unlockAll.ActiveSelf);
+        Assert.True(unlockAll.Interactable);
 
         Press(Key.L, held: Key.Shift);
         Assert.Equal(0, Manager.Locks.Count);
-        Assert.False(unlockAll.ActiveSelf);
+        Assert.False(unlockAll.Interactable);
         Assert.Equal(0, Manager.m_playerMove);
     }
 
@@ -127,6 +127,6 @@ public sealed class LockTests
         Press(Key.R);
         m_player.Step(3);
         Assert.Equal(0, Manager.Locks.Count);
-        Assert.False(m_player.Object("Unlock All Button").ActiveSelf);
+        Assert.False(m_player.Button("Unlock All Button").Interactable);
     }
 }

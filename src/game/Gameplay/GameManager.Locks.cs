@@ -39,10 +39,14 @@ public sealed partial class GameManager
         return true;
     }
 
-    private bool CanLockAt(int x, int y) =>
+    private bool CanLockAt(int x, int y)
+    {
+        var map = Map.Instance;
         // Mid-hint the pipes stand at the solution; a lock waits for them to be the player's again.
-        gameState == GameState.Playing && !m_isPuzzelSolved && Map.Instance.IsAlive() && !(m_hint.IsAlive() && m_hint.IsShowing)
-        && Map.Instance.Puzzle.IndexOf(x, y) is var cell and not PuzzleBoard.NoCell && Map.Instance.Puzzle.Turns(cell);
+        if (gameState != GameState.Playing || m_isPuzzelSolved || !map.IsAlive() || (m_hint.IsAlive() && m_hint.IsShowing)) return false;
+        var cell = map.Puzzle.IndexOf(x, y);
+        return cell != PuzzleBoard.NoCell && map.Puzzle.Turns(cell);
+    }
 
     private void OnCellSecondaryClick(int x, int y) => ToggleLock(x, y);
 }

@@ -146,7 +146,7 @@ public sealed partial class GameManager : Component
     public void PlayerRotatePipe()
     {
         if (soundManager.IsAlive()) soundManager.PlayRotateSound();
-        Vibration.Vibrate(TurnBuzzMilliseconds);
+        Vibration.Vibrate(Engine, TurnBuzzMilliseconds);
         isInputEnabled = false;
         PlayerTurnStarted();
         m_playerMove++;
@@ -245,6 +245,6 @@ public sealed partial class GameManager : Component
 
     private static void Show(UIText? text, int value)
     {
-        if (text.IsAlive()) text.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (text.IsAlive()) text.Text = BarNumber.Format(value);
     }
 }

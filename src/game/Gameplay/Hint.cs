@@ -33,6 +33,9 @@ public sealed class Hint : Component
     private Routine? m_showHint;
     private Routine? m_showMessage;
 
+    /// <summary>Whether the hint's solution is on the board now.</summary>
+    public bool IsShowing => m_showHint is { IsRunning: true };
+
     public void Initialize(LevelData levelData)
     {
         m_hintsDatas = levelData.Hint;
@@ -50,14 +53,14 @@ public sealed class Hint : Component
         if (!manager.IsAlive()) return;
         if (manager.ConsumeLotus(m_hintCost))
         {
-            Vibration.Vibrate(BuyBuzzMilliseconds);
+            Vibration.Vibrate(Engine, BuyBuzzMilliseconds);
             Records.PlayerStatistics.CountHintBought(Engine.Settings);
             m_showHint = StartRoutine(ShowHint(m_showHintTime, m_animationSpeed));
             if (m_reduceLutosParticle.IsAlive()) m_reduceLutosParticle.Play();
             return;
         }
         Say(string.Format(CultureInfo.InvariantCulture, NotEnoughLotusFormat, m_hintCost));
-        Vibration.Vibrate(RefusalBuzzPattern, -1);
+        Vibration.Vibrate(Engine, RefusalBuzzPattern, -1);
     }
 
     /// <summary>Shows <paramref name="text"/> on the message line for <paramref name="seconds"/>, in place of what it showed.</summary>
@@ -66,9 +69,6 @@ public sealed class Hint : Component
         if (m_showMessage is not null) StopRoutine(m_showMessage);
         m_showMessage = StartRoutine(ShowMessage(text, seconds));
     }
-
-    /// <summary>Whether the hint's solution is on the board now.</summary>
-    public bool IsShowing => m_showHint is { IsRunning: true };
 
     public IEnumerator ShowHint(int time, float animationSpeed)
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Widgets;
@@ -6,25 +5,23 @@ using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>What locks add to the puzzle screen: the marks over the board and the unlock-all button, which stands under
-/// the "?" button and shows only while a pipe is locked. Returns the button, for its key.</summary>
+/// <summary>What locks add to the puzzle screen: the marks over the board and the unlock-all button, which takes a
+/// slot of the bottom bar and is pressable only while a pipe is locked. Returns the button, for the bar and its key.</summary>
 internal static class LockControlsBuilder
 {
     private const float ButtonDiameter = 48f;
-    private const float GapUnderKeyList = 10f;
 
-    public static UIButton Build(Map map, GameManager manager, Transform canvas, Vector2 keyListAnchor, Vector2 keyListOffset)
+    public static UIButton Build(Map map, GameManager manager, Transform canvas)
     {
         var marks = new SceneObject("Lock Marks", map.Transform).AddComponent<LockMarks>();
         marks.SortingOrder = Art.ArtLayer.Effects;
         marks.m_manager = manager;
 
         var button = PuzzleWidgets.IconButton(canvas, "Unlock All Button", UnlockIcon.Draw, ButtonDiameter);
-        PuzzleWidgets.Place(button, keyListAnchor, keyListOffset + new Vector2(0f, ButtonDiameter + GapUnderKeyList));
         button.OnClick.AddListener(manager.UnlockAll);
         var shower = canvas.SceneObject.AddComponent<UnlockAllButton>();
         shower.m_manager = manager;
-        shower.m_button = button.SceneObject;
+        shower.m_button = button;
         return button;
     }
 }

@@ -3,11 +3,11 @@ using Pellix.Tavrosk.Gameplay;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The round button that lifts every lock; it shows only while a pipe is locked.</summary>
+/// <summary>The round button that lifts every lock; it can be pressed only while a pipe is locked.</summary>
 internal sealed class UnlockAllButton : Component
 {
     internal GameManager? m_manager;
-    internal SceneObject? m_button;
+    internal UIButton? m_button;
 
     protected override void OnStart()
     {
@@ -23,6 +23,6 @@ internal sealed class UnlockAllButton : Component
 
     private void Show()
     {
-        if (m_button.IsAlive() && m_manager.IsAlive()) m_button.SetActive(m_manager.Locks.Count > 0);
+        if (m_button.IsAlive() && m_manager.IsAlive()) m_button.Interactable = m_manager.Locks.Count > 0;
     }
 }
