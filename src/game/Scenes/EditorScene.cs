@@ -70,6 +70,8 @@ public static class EditorScene
         manager.m_Message.Color = Color.FromHex(0xFFE7B0);
         manager.m_Message.SceneObject.SetActive(false);
         new SceneObject("Back Key").AddComponent<EditorBackKey>().m_Editor = manager;
+        // Last, so that it lies over everything else.
+        manager.m_LevelChooser = SavedLevelChooserBuilder.Build(canvas.Transform);
 
         var arrangement = canvas.SceneObject.AddComponent<EditorLayout>();
         arrangement.m_Canvas = canvas;
