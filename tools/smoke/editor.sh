@@ -3,7 +3,7 @@
 # editor button, a water barrel, three pipes and an empty barrel laid as a solved path (Escape then only warns of
 # unsaved changes), Set hint, the pipes turned
 # away with Rotate, a typed move count set and then replaced by Set min moves, the level saved under a typed name
-# (and saved over once), Check asked, the board changed and the file opened again, Play, the level won by clicking its pipes,
+# (and saved over once), Check asked, the board changed and the file opened again from the saved-level list, Play, the level won by clicking its pipes,
 # Escape back to the editor with the level, its file name and the lotus value kept, and Escape to the menu.
 # Saves a screenshot of each step to look at, prints the messages the log holds and the saved file; fails when the
 # file is missing.
@@ -94,7 +94,10 @@ click "${SAVE[@]}" && sleep 0.4 && shot 11-overwritten
 # Changed board: the empty barrel removed and the corner given one more turn, then the saved file opened again.
 tool remove && cell_click 3 4 && sleep 0.2
 tool rotate && turn 3 2 && shot 12-changed
-click "${OPEN[@]}" && sleep 0.6 && shot 13-opened
+# The changes are in no file: the first Open only warns, the second lists the saved levels; the only one is picked.
+click "${OPEN[@]}" && sleep 0.6 && shot 13-open-warned
+click "${OPEN[@]}" && sleep 0.6 && shot 13-saved-levels
+click 270 289 && sleep 0.6 && shot 13-opened
 
 # A lotus value typed but given to no pipe: the editor should still show it after the test play.
 type_into "${LOTUS_FIELD[@]}" 2
