@@ -20,8 +20,8 @@ public sealed class RandomInputTests : IDisposable
     // Each seed's run covers wins, losses, hints and restarts; a run follows the buttons on screen, so a new button
     // can move a seed's run off one of them.
     [Theory]
-    [InlineData(20261222)]
-    [InlineData(8)]
+    [InlineData(3)]
+    [InlineData(14)]
     public void Random_taps_on_cells_and_buttons_keep_the_game_consistent(int seed)
     {
         var random = new Random(seed);

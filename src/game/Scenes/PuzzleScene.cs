@@ -8,6 +8,7 @@ using Pellix.Tavrosk.LevelSystem.Replay;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
+using Pellix.Tavrosk.UI.Pieces;
 
 namespace Pellix.Tavrosk.Scenes;
 
@@ -104,7 +105,12 @@ public static class PuzzleScene
         // The next seed is stored in the same write as the win's lotus.
         if (isEndless) manager.Solved += endless!.MoveToNextSeed;
         ResetButtonBuilder.Build(canvas);
-        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset));
+        PieceCard? pieceCard = null;
+        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset, () => pieceCard!.ShowAll()));
+        // After the key list and its button, so that the card lies over them.
+        pieceCard = PieceCardBuilder.Build(canvas, hint.m_hintCost);
+        // The level list and endless play explain the pieces met there first; a replay and a test play do not.
+        if (!isTestPlay && !isReplay) pieceCard.m_IntroducingFor = manager;
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
