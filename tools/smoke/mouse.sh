@@ -17,12 +17,13 @@ point() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * 
 
 click 376 632 && sleep 0.5                   # the privacy notice's Accept
 click 270 580 && sleep 1.5                   # Play
+click 270 676 && sleep 0.5                   # Got it, on the card of level 1's pieces
 point 330 600 && sleep 0.4 && shot 1-outline-under-the-pointer
 point 330 480 && sleep 0.4 && shot 2-no-outline-on-the-barrel
 click 330 600 && sleep 1 && shot 3-one-turn
 click 240 900 && sleep 1 && shot 4-undone-with-the-button
 click 490 130 && sleep 0.4 && shot 5-key-list
-click 270 628 && sleep 0.4
+click 180 653 && sleep 0.4                   # the key list's OK
 click 330 600 && sleep 1
 click 330 600 && sleep 9 && shot 6-win
 click 270 606 && sleep 1.5

@@ -15,7 +15,8 @@ start_game "$out"
 shot 1-privacy-notice
 click 270 580 && sleep 0.5                  # Play, under the notice: nothing happens
 click 376 647 && sleep 0.5 && shot 2-start-menu
-click 270 580 && sleep 1.5 && shot 3-level-1
+click 270 580 && sleep 1.5 && shot 3-piece-card
+click 270 676 && sleep 0.5 && shot 3-level-1       # Got it
 # Level 1's solution: two quarter turns of the corner pipe at column 1, row 5.
 click 360 659 && sleep 1
 click 360 659 && sleep 9 && shot 4-win

@@ -48,7 +48,8 @@ mark() { echo "$1 $(awk -v bytes="$(stat -c %s "$out/recording.raw")" -v rate=$r
 
 sleep 1
 click 376 632 && sleep 0.5                          # accept the privacy notice
-click 270 580 && sleep 1.5 && shot 1-level-1        # Play
+click 270 580 && sleep 1.5                          # Play
+key Return && sleep 0.5 && shot 1-level-1           # close the card of level 1's pieces
 # Level 1's solution: two quarter turns of the corner pipe at column 1, row 5. The stream starts when the second
 # turn ends, 0.75 s after its tap, and sounds a step as it enters the water barrel and each of the three pipes
 # (0.7 s, then 0.43 s a pipe); the empty barrel's own sound follows.
