@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Pellix.Platform;
 using Pellix.Tavrosk;
+using Pellix.Tavrosk.Preferences;
 using Pellix.Tavrosk.Scenes;
 
 namespace Pellix.Desktop;
@@ -32,11 +33,16 @@ internal static class DesktopHost
             Settings = new SettingsStore(locations.SettingsFile),
             Analytics = new JsonLinesAnalytics(locations.AnalyticsFile),
         });
+        engine.Application.Clipboard = new RaylibClipboard();
+        engine.Application.DateSource = static () => DateOnly.FromDateTime(DateTime.Now);
         engine.Application.UrlOpener = new XdgUrlOpener(url => engine.Post(() => engine.Application.ReportUrlOpenFailed(url)));
         using var stopSignals = new StopSignals(engine);
         if (options.FailSocialInit && engine.Social is LocalSocialSdk social) social.FailInitialization = true;
         DevMode.Enabled = options.Dev;
         BuildList.Register(engine);
+        new PlayerPreferences(engine).ApplyAll();
+        // A size asked for on the command line opens a plain window.
+        if (options.WindowSize is not null) engine.Screen.Fullscreen = false;
 
         var scene = options.SceneName ?? BuildList.FirstScene;
         if (engine.Scenes.IndexOf(scene) < 0)
@@ -71,6 +77,8 @@ internal static class DesktopHost
             Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 driver?).");
             return Failure;
         }
+        var window = new WindowPlacer();
+        window.Place(WindowPlacement.Read(engine.Settings), options.WindowSize);
         RaylibAudioBackend? audio = null;
         try
         {
@@ -82,7 +90,7 @@ internal static class DesktopHost
 
             using var frameLog = FrameLog.Open();
             using var draw = new RaylibDraw(font, frameLog?.Fragments);
-            var loop = new GameLoop(engine, draw, audio);
+            var loop = new GameLoop(engine, draw, audio, window);
             if (frameLog is not null) loop.FrameDrawn += frameLog.FrameDrawn;
             loop.FirstFrameDrawn += () =>
                 Log.Info($"First frame drawn {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms after start.");
@@ -92,6 +100,7 @@ internal static class DesktopHost
                 Log.Error($"Could not save the screenshot '{options.ScreenshotPath}': {exception.Message}");
                 return Failure;
             }
+            window.Placement.Write(engine.Settings);
             engine.Shutdown();
             return Success;
         }

@@ -10,7 +10,7 @@ namespace Pellix.Desktop;
 /// in, the frame that shows the settled state is drawn once; after that the loop blocks in raylib's event wait and
 /// draws nothing until an event arrives. With a fixed frame count it never waits.
 /// </remarks>
-internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBackend? audio)
+internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBackend? audio, WindowPlacer window)
 {
     private const int DefaultFrameRate = 60;
 
@@ -41,6 +41,12 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
             ApplyFrameRate();
             var input = m_input.Read(engine.Input);
             input |= m_focus.Update(engine.Application);
+            if (WindowKeys.FullscreenToggled())
+            {
+                engine.Screen.Fullscreen = !engine.Screen.Fullscreen;
+                input = true;
+            }
+            window.Update(engine.Screen);
             if (Raylib.IsWindowResized())
             {
                 GameWindow.KeepReadableSize();

@@ -11,15 +11,15 @@ internal static class GameWindow
     public const string Title = "Tavrosk";
     private const int DefaultWidth = 540;
     private const int DefaultHeight = 960;
-    private const int MinimumWidth = 360;
-    private const int MinimumHeight = 500;
+    public const int MinimumWidth = 360;
+    public const int MinimumHeight = 500;
     private const int WideWidth = 720;
     private const int NarrowMinimumHeight = 640;
 
     // Room left for a title bar and a panel when the window would be taller than the screen.
     private const int ScreenMargin = 64;
 
-    /// <summary>Opens the window; false when raylib could not create it.</summary>
+    /// <summary>Opens the window at its default size; false when raylib could not create it.</summary>
     public static bool Open()
     {
         // raylib's own start-up chatter stays quiet; its errors still show.
@@ -34,7 +34,6 @@ internal static class GameWindow
         Raylib.SetExitKey(KeyboardKey.Null);
         // World space has y up, which mirrors every shape's winding; nothing may be culled for it.
         Rlgl.DisableBackfaceCulling();
-        FitToScreen();
         return true;
     }
 
@@ -51,7 +50,8 @@ internal static class GameWindow
         Raylib.SetWindowSize(Math.Max(width, MinimumWidth), Math.Max(height, minimumHeight));
     }
 
-    private static void FitToScreen()
+    /// <summary>The default size, made smaller to fit a low screen, at the top middle of it.</summary>
+    public static void FitToScreen()
     {
         var monitor = Raylib.GetCurrentMonitor();
         var available = Raylib.GetMonitorHeight(monitor) - ScreenMargin;

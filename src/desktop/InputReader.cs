@@ -18,6 +18,7 @@ internal sealed class InputReader
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
         (KeyboardKey.R, Key.R), (KeyboardKey.H, Key.H), (KeyboardKey.U, Key.U), (KeyboardKey.Z, Key.Z),
+        (KeyboardKey.C, Key.C), (KeyboardKey.V, Key.V), (KeyboardKey.L, Key.L),
         (KeyboardKey.Slash, Key.Slash), (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
         (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
     ];
@@ -29,6 +30,8 @@ internal sealed class InputReader
         (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
     ];
 
+    private static readonly MouseButton[] SecondaryButtons = [MouseButton.Right, MouseButton.Middle];
+
     private Vector2 m_pointer = Outside;
 
     /// <summary>Reports what happened since the last poll; true when anything did.</summary>
@@ -39,6 +42,8 @@ internal sealed class InputReader
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
             if (!TryMap((KeyboardKey)pressed, out var key)) continue;
+            // Alt+Enter is the window's fullscreen key.
+            if (key == Key.Enter && WindowKeys.IsAltHeld) continue;
             input.KeyDown(key);
             if (!Raylib.IsKeyDown((KeyboardKey)pressed)) input.KeyUp(key);
             any = true;
@@ -79,6 +84,11 @@ internal sealed class InputReader
         }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) { input.PointerDown(Raylib.GetMousePosition()); any = true; }
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) { input.PointerUp(Raylib.GetMousePosition()); any = true; }
+        foreach (var button in SecondaryButtons)
+        {
+            if (Raylib.IsMouseButtonPressed(button)) { input.SecondaryDown(Raylib.GetMousePosition()); any = true; }
+            if (Raylib.IsMouseButtonReleased(button)) { input.SecondaryUp(Raylib.GetMousePosition()); any = true; }
+        }
         return any;
     }
 

@@ -1,4 +1,3 @@
-
 namespace Pellix.Puzzle;
 
 /// <summary>The water walk, and the two questions it asks at every cell, which searches ask with rotations of their own.</summary>

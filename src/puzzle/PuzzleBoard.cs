@@ -1,21 +1,26 @@
-
 namespace Pellix.Puzzle;
 
-/// <summary>The puzzle's state without any engine: a grid of any width and height, each cell with its kind, rotation
-/// in quarter turns, lotus, and whether it is in the middle of a turn. Cells are numbered x + y × width, row 0 at the
-/// top. A tap turns a cell, <see cref="Walk(int)"/> sends the water.</summary>
+/// <summary>The puzzle's state without any engine, the position of record: a grid of any width and height, each cell
+/// with its kind, rotation in quarter turns as laid (<see cref="QuarterTurns"/>), lotus, and whether it is in the
+/// middle of a turn. Cells are numbered x + y × width, row 0 at the top. A tap is a move (<see cref="Tap"/>), kept in
+/// <see cref="Moves"/> until <see cref="Undo"/> takes it back; <see cref="Walk(int)"/> sends the water.</summary>
 /// <remarks>Teleports pair as the board finds them: each takes the first other teleport in row order, so the two of a
-/// level are each other's partner.</remarks>
+/// level are each other's partner. The position and the moves are plain numbers, so that a position can be written
+/// down and played on from where it was.</remarks>
 public sealed partial class PuzzleBoard
 {
     public const int NoCell = -1;
 
     private readonly CellType[] m_kinds;
-    private readonly byte[] m_quarterTurns;
+    // Enough for any level's budget of moves without growing during play.
+    private const int MovesReserved = 64;
+
+    private readonly sbyte[] m_quarterTurns;
     private readonly int[] m_lotus;
     private readonly bool[] m_turning;
     private readonly int[] m_neighbours;
     private readonly int[] m_partners;
+    private readonly List<PuzzleMove> m_moves = new(MovesReserved);
     private bool m_partnersKnown;
 
     public PuzzleBoard(int width, int height)
@@ -26,7 +31,7 @@ public sealed partial class PuzzleBoard
         Height = height;
         var cells = width * height;
         m_kinds = new CellType[cells];
-        m_quarterTurns = new byte[cells];
+        m_quarterTurns = new sbyte[cells];
         m_lotus = new int[cells];
         m_turning = new bool[cells];
         m_partners = new int[cells];
@@ -47,7 +52,7 @@ public sealed partial class PuzzleBoard
     /// pipe twice. A path that ran in a circle would end here.</summary>
     public int StepLimit => 2 * CellCount + 1;
 
-    /// <summary>A board of the same size and cells, turning flags included.</summary>
+    /// <summary>A board of the same size and cells, turning flags included; it starts with no moves.</summary>
     public PuzzleBoard Clone()
     {
         var copy = new PuzzleBoard(Width, Height);
@@ -79,35 +84,63 @@ public sealed partial class PuzzleBoard
 
     public bool IsTurning(int cell) => m_turning[cell];
 
+    /// <summary>The player's moves since the board was laid out, first first: each tap that <see cref="Undo"/> has not
+    /// taken back.</summary>
+    public IReadOnlyList<PuzzleMove> Moves => m_moves;
+
     /// <summary>Puts a <paramref name="kind"/> at (x, y), standing as <see cref="QuarterTurns.Standing"/> says.</summary>
     public void Set(int x, int y, CellType kind, int quarterTurns, int lotus = 0)
     {
         var cell = Checked(x, y);
         if (m_kinds[cell] != kind && (kind == CellType.TeleportPipe || m_kinds[cell] == CellType.TeleportPipe)) m_partnersKnown = false;
         m_kinds[cell] = kind;
-        m_quarterTurns[cell] = (byte)QuarterTurns.Standing(kind, quarterTurns);
+        m_quarterTurns[cell] = (sbyte)QuarterTurns.Standing(kind, quarterTurns);
         m_lotus[cell] = lotus;
         m_turning[cell] = false;
     }
 
-    /// <summary>Stands the cell at (x, y) at <paramref name="quarterTurns"/>, as the editor and the hint turn it.</summary>
+    /// <summary>Stands the cell at (x, y) at <paramref name="quarterTurns"/>, as the editor and the hint turn it; no
+    /// move of the player's.</summary>
     public void SetQuarterTurns(int x, int y, int quarterTurns)
     {
         var cell = Checked(x, y);
-        m_quarterTurns[cell] = (byte)QuarterTurns.Standing(m_kinds[cell], quarterTurns);
+        m_quarterTurns[cell] = (sbyte)QuarterTurns.Standing(m_kinds[cell], quarterTurns);
     }
 
     /// <summary>Marks the cell at (x, y) as in the middle of its turn animation: a pipe then takes no water.</summary>
     public void SetTurning(int x, int y, bool turning) => m_turning[Checked(x, y)] = turning;
 
-    /// <summary>The player's tap on (x, y): a pipe turns a quarter counter-clockwise; false for what never turns.</summary>
+    /// <summary>Whether a tap on <paramref name="cell"/> turns it.</summary>
+    public bool Turns(int cell) => TapRules.Turns(m_kinds[cell]);
+
+    /// <summary>The player's tap on (x, y): a pipe turns a quarter counter-clockwise (<see cref="QuarterTurns.Tapped"/>)
+    /// and the move is kept; false, and nothing kept, for what never turns.</summary>
     public bool Tap(int x, int y)
     {
         var cell = Checked(x, y);
-        if (!TapRules.Turns(m_kinds[cell])) return false;
-        m_quarterTurns[cell] = (byte)QuarterTurns.Normalised(m_quarterTurns[cell] + 1);
+        if (!Turns(cell)) return false;
+        var from = m_quarterTurns[cell];
+        m_quarterTurns[cell] = (sbyte)QuarterTurns.Tapped(from);
+        m_moves.Add(new PuzzleMove(cell, from, m_quarterTurns[cell]));
         return true;
     }
+
+    /// <summary>Takes the last move back: its cell stands exactly as before the tap. False when there is none.</summary>
+    public bool Undo(out PuzzleMove move)
+    {
+        if (m_moves.Count == 0)
+        {
+            move = default;
+            return false;
+        }
+        move = m_moves[^1];
+        m_moves.RemoveAt(m_moves.Count - 1);
+        m_quarterTurns[move.Cell] = (sbyte)move.From;
+        return true;
+    }
+
+    /// <summary>Forgets the moves: the board as it stands becomes the start of the attempt.</summary>
+    public void ClearMoves() => m_moves.Clear();
 
     /// <summary>The first water barrel in row order, or <see cref="NoCell"/>.</summary>
     public int Source => FirstOf(CellType.WaterBarrel);

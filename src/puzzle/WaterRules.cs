@@ -4,7 +4,8 @@ namespace Pellix.Puzzle;
 
 /// <summary>How water passes one cell: whether it may come in, and where it goes out. Every walk and every search
 /// asks these two rules and nothing else.</summary>
-/// <remarks>Water comes in through a side (from the neighbour there) or, into a teleport, from its partner anywhere on
+/// <remarks>A teleport and the water barrel face the side their rotation counts to (<see cref="Openings.Facing"/>),
+/// none below zero. Water comes in through a side (from the neighbour there) or, into a teleport, from its partner anywhere on
 /// the board (<c>entry</c> null when the cell it comes from is no neighbour).</remarks>
 public static class WaterRules
 {
@@ -26,7 +27,7 @@ public static class WaterRules
             case CellType.CrossPipe:
                 return !turning && entry is { } side && Openings.Has(Openings.Of(kind, quarterTurns), side);
             case CellType.TeleportPipe:
-                return entry == Openings.Facing(quarterTurns) || fromPartner;
+                return quarterTurns >= 0 && (entry == (Side)(quarterTurns & 3) || fromPartner);
             case CellType.EmptyBarrel:
                 return entry is not null;
             default:
@@ -36,14 +37,14 @@ public static class WaterRules
 
     /// <summary>Where water that came in through <paramref name="entry"/> leaves: a side (0 to 3),
     /// <see cref="ToPartner"/>, or <see cref="Nowhere"/>. A pipe lets it out of its other opening (a cross straight
-    /// across); the source through its outlet whatever it is asked; a teleport out of its opening when the water came
-    /// from its partner, else over to the partner; the empty barrel keeps it.</summary>
+    /// across, asked only for water it took); the source through its outlet whatever it is asked; a teleport out of
+    /// its opening when the water came from its partner, else over to the partner; the empty barrel keeps it.</summary>
     public static int Outflow(CellType kind, int quarterTurns, Side? entry, bool fromPartner, bool hasPartner)
     {
         switch (kind)
         {
             case CellType.WaterBarrel:
-                return (int)Openings.Facing(quarterTurns);
+                return quarterTurns >= 0 ? quarterTurns & 3 : Nowhere;
             case CellType.StraightPipe:
             case CellType.CornerPipe:
                 var openings = Openings.Of(kind, quarterTurns);
@@ -52,7 +53,8 @@ public static class WaterRules
             case CellType.CrossPipe:
                 return entry is { } across ? (int)Sides.Opposite(across) : Nowhere;
             case CellType.TeleportPipe:
-                if (fromPartner) return (int)Openings.Facing(quarterTurns);
+                if (quarterTurns < 0) return Nowhere;
+                if (fromPartner) return quarterTurns & 3;
                 return hasPartner ? ToPartner : Nowhere;
             default:
                 return Nowhere;

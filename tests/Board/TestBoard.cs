@@ -58,6 +58,10 @@ internal sealed class TestBoard
         Engine.Step(Frame);
     }
 
+    /// <summary>A quarter turn of (x, y) made on the board's model, as the editor turns any kind; no player's move.</summary>
+    public void Turn(int x, int y, float seconds = 0.75f) =>
+        Map.TurnTo(x, y, QuarterTurns.Tapped(Map.Puzzle.QuarterTurnsOf(Map.Puzzle.IndexOf(x, y))), null, seconds);
+
     /// <summary>A standard 9 × 6 level holding the given cells, with moves to spare.</summary>
     public static LevelData Level(params (int X, int Y, CellType Type, int Rotation, int Lotus)[] cells)
     {

@@ -1,5 +1,6 @@
 using Pellix.Platform;
 using Pellix.Puzzle;
+using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tests.Board;
@@ -68,6 +69,15 @@ public sealed class BarrelTests
     public void Barrels_and_teleports_are_not_turned_by_the_player(CellType kind)
     {
         var board = new TestBoard(TestBoard.Single(kind, 0));
-        Assert.False(board.Map.GetElement(2, 4)!.canRotate);
+        var element = board.Map.GetElement(2, 4)!;
+        GameManager.isInputEnabled = true;
+
+        board.TapCell(2, 4);
+        if (element is Pipe pipe) pipe.OnClick();
+
+        Assert.Equal(0, element.rotation);
+        Assert.False(element.IsRotating);
+        Assert.Equal(0, board.Manager.m_playerMove);
+        Assert.Empty(board.Map.Puzzle.Moves);
     }
 }

@@ -77,10 +77,10 @@ public sealed class CrossPipeTests
         var board = new TestBoard(TestBoard.Single(CellType.CrossPipe, 270));
         var cross = board.At<CrossPipe>(2, 4);
 
-        cross.Rotate();
+        board.Map.Tap(2, 4, null, 0.75f);
         Assert.Equal((0, 90), (cross.straightPipes1!.rotation, cross.straightPipes2!.rotation));
         board.StepSeconds(1f);
-        cross.Rotate(180);
+        board.Map.TurnToAngle(2, 4, 180, null, 0.5f);
         Assert.Equal((180, 270), (cross.straightPipes1.rotation, cross.straightPipes2.rotation));
         Assert.Equal((2, 4), (cross.straightPipes2.x, cross.straightPipes2.y));
     }

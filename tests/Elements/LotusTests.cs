@@ -67,7 +67,7 @@ public sealed class LotusTests
         probe.Pipe = pipe.Transform;
         board.Engine.Step(TestBoard.Frame);
 
-        pipe.Rotate();
+        board.Map.Tap(2, 4, null, 0.75f);
         board.StepSeconds(0.8f);
 
         Assert.Contains(probe.PipeAngles, angle => angle is > 20f and < 70f);

@@ -27,7 +27,7 @@ public sealed class RotationTests
     }
 
     [Fact]
-    public void Four_quarter_turns_each_go_a_quarter_counter_clockwise_and_complete_once()
+    public void Four_taps_on_the_model_each_go_a_quarter_counter_clockwise_and_complete_once()
     {
         var board = new TestBoard(TestBoard.Single(CellType.CornerPipe, 0));
         var pipe = board.At<CornerPipe>(2, 4);
@@ -36,9 +36,10 @@ public sealed class RotationTests
         foreach (var expected in new[] { 90, 180, 270, 0 })
         {
             var start = pipe.Transform.Rotation;
-            pipe.Rotate(() => completions++);
+            Assert.True(board.Map.Tap(2, 4, () => completions++, 0.75f));
             Assert.True(pipe.IsRotating);
-            Assert.Equal(expected, pipe.rotation);
+            Assert.True(board.Map.Puzzle.IsTurning(board.Map.Puzzle.IndexOf(2, 4)));
+            Assert.Equal((expected, expected / 90), (pipe.rotation, board.Map.Puzzle.QuarterTurnsOf(board.Map.Puzzle.IndexOf(2, 4))));
             var previous = start;
             for (var t = 0f; t < 0.8f; t += TestBoard.Frame)
             {
@@ -48,9 +49,11 @@ public sealed class RotationTests
             }
             Assert.Equal(start + 90f, pipe.Transform.Rotation, 3);
             Assert.False(pipe.IsRotating);
+            Assert.False(board.Map.Puzzle.IsTurning(board.Map.Puzzle.IndexOf(2, 4)));
         }
         board.StepSeconds(1f);
         Assert.Equal(4, completions);
+        Assert.Equal(4, board.Map.Puzzle.Moves.Count);
     }
 
     [Theory]
@@ -62,7 +65,7 @@ public sealed class RotationTests
         var board = new TestBoard(TestBoard.Single(kind, 0));
         var pipe = board.Map.GetElement(2, 4)!;
 
-        pipe.Rotate();
+        board.Map.Tap(2, 4, null, 0.75f);
 
         Assert.All("LRUD", side =>
         {
@@ -81,7 +84,7 @@ public sealed class RotationTests
         var completions = 0;
         using var log = new LogCapture();
 
-        pipe.Rotate(45, () => completions++);
+        Assert.False(board.Map.TurnToAngle(2, 4, 45, () => completions++, 0.5f));
         board.StepSeconds(1f);
 
         Assert.Equal(["The rotation must be 0 or 90 or 180 or 270"], log.Messages(LogLevel.Error));
@@ -89,7 +92,7 @@ public sealed class RotationTests
         Assert.False(pipe.IsRotating);
         Assert.Equal(0, completions);
 
-        pipe.Rotate(0, () => completions++);
+        Assert.True(board.Map.TurnToAngle(2, 4, 0, () => completions++, 0.5f));
         Assert.True(pipe.IsRotating);
         board.StepSeconds(0.6f);
         Assert.Equal((0, 1), (pipe.rotation, completions));
@@ -112,20 +115,5 @@ public sealed class RotationTests
         board.StepSeconds(0.8f);
         Assert.True(GameManager.isInputEnabled);
         Assert.Equal(1, board.Manager.m_playerMove);
-    }
-
-    [Fact]
-    public void A_pipe_that_may_not_turn_ignores_taps()
-    {
-        var board = new TestBoard(TestBoard.Single(CellType.StraightPipe, 0));
-        var pipe = board.At<StraightPipe>(2, 4);
-        pipe.canRotate = false;
-        GameManager.isInputEnabled = true;
-
-        pipe.OnClick();
-
-        Assert.Equal(0, pipe.rotation);
-        Assert.False(pipe.IsRotating);
-        Assert.Equal(0, board.Manager.m_playerMove);
     }
 }

@@ -76,7 +76,7 @@ public sealed class StreamChainTests
     private static TestBoard Joined()
     {
         var board = new TestBoard(Loop());
-        board.At<StraightPipe>(4, 7).Rotate(90);
+        board.Map.TurnToAngle(4, 7, 90, null, 0.5f);
         board.StepSeconds(0.6f);
         return board;
     }

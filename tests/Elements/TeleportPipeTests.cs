@@ -80,7 +80,7 @@ public sealed class TeleportPipeTests
     [Fact]
     public void A_teleport_turned_by_code_answers_by_its_new_rotation_at_once()
     {
-        Entry.Rotate();
+        m_board.Turn(Entry.x, Entry.y);
 
         Assert.True(Entry.IsRotating);
         Assert.True(Entry.IsConnected(0, 1));

@@ -20,7 +20,7 @@ public sealed class WorkedExampleTests
         foreach (var _ in new[] { 270, 0, 90, 180 })
         {
             reached.Add(string.Join(" ", Walk(board.Map).Select(e => e.GetType().Name)));
-            corner.Rotate();
+            board.Map.Tap(corner.x, corner.y, null, 0.75f);
             board.StepSeconds(1f);
         }
 

@@ -8,10 +8,10 @@ public sealed class GameOptionsTests
     public void Every_flag_is_read_with_its_value_in_either_form()
     {
         Assert.True(GameOptions.TryParse(
-            ["--frames", "120", "--screenshot=/tmp/a b.png", "--data-dir", "data", "--scene", "Editor", "--seed=-7", "--dev", "--fail-social-init"],
+            ["--frames", "120", "--screenshot=/tmp/a b.png", "--data-dir", "data", "--scene", "Editor", "--seed=-7", "--dev", "--fail-social-init", "--window", "1200x500"],
             out var options, out var error), error);
 
-        Assert.Equal(new GameOptions { Frames = 120, ScreenshotPath = "/tmp/a b.png", DataDirectory = "data", SceneName = "Editor", Seed = -7, Dev = true, FailSocialInit = true }, options);
+        Assert.Equal(new GameOptions { Frames = 120, ScreenshotPath = "/tmp/a b.png", DataDirectory = "data", SceneName = "Editor", Seed = -7, Dev = true, FailSocialInit = true, WindowSize = (1200, 500) }, options);
     }
 
     [Fact]
@@ -43,6 +43,9 @@ public sealed class GameOptionsTests
     [InlineData("'--data-dir' needs a non-empty value.", "--data-dir", " ")]
     [InlineData("'--scene' needs a non-empty value.", "--scene=")]
     [InlineData("'--help' takes no value.", "--help=yes")]
+    [InlineData("'--window' needs a size WIDTHxHEIGHT of whole numbers from 100 to 16384, such as 540x960, not '540'.", "--window", "540")]
+    [InlineData("'--window' needs a size WIDTHxHEIGHT of whole numbers from 100 to 16384, such as 540x960, not '540x-9'.", "--window=540x-9")]
+    [InlineData("'--window' needs a size WIDTHxHEIGHT of whole numbers from 100 to 16384, such as 540x960, not '99999x500'.", "--window", "99999x500")]
     [InlineData("'--dev' takes no value.", "--dev=1")]
     public void A_bad_flag_or_value_is_refused_with_a_message_naming_it(string message, params string[] args)
     {

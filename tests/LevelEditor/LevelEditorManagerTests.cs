@@ -70,9 +70,13 @@ public sealed class LevelEditorManagerTests : IDisposable
     [InlineData("-4", 3, "No valid moves -4 to be set")]
     [InlineData("", 3, "No valid moves 0 to be set")]
     [InlineData("2147483648", 3, "No valid moves 0 to be set")]
-    public void The_moves_field_stores_only_whole_numbers_of_zero_or_more(string text, int stored, string message)
+    [InlineData("2147483647", 3, "No valid moves 2147483647 to be set: moves and additional moves add up to at most 429496729")]
+    [InlineData("429496727", 429496727, "Moves 429496727 has been set")]
+    [InlineData("429496728", 3, "No valid moves 429496728 to be set: moves and additional moves add up to at most 429496729")]
+    public void The_moves_field_stores_only_whole_numbers_of_zero_or_more_within_the_budget(string text, int stored, string message)
     {
         m_editor.Level.m_Movements = 3;
+        m_editor.Level.m_AdditionalMovements = 2;
         m_editor.Manager.m_MovesField.Text = text;
 
         m_editor.TapUI(m_editor.Manager.m_MovesSet.GetComponent<UIImage>()!);
@@ -86,9 +90,11 @@ public sealed class LevelEditorManagerTests : IDisposable
     [InlineData("5", 5, "Additional moves 5 has been set")]
     [InlineData("x", 2, "No valid additional moves 0 to be set")]
     [InlineData("-1", 2, "No valid additional moves -1 to be set")]
+    [InlineData("2147483647", 2, "No valid additional moves 2147483647 to be set: moves and additional moves add up to at most 429496729")]
     public void The_additional_moves_field_follows_the_same_rule(string text, int stored, string message)
     {
         m_editor.Level.m_AdditionalMovements = 2;
+        m_editor.Level.m_Movements = 3;
         m_editor.Manager.m_AdditionalMovesField.Text = text;
 
         m_editor.Manager.SetAdditionalMoves();

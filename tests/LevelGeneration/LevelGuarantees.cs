@@ -5,7 +5,7 @@ using Pellix.Tavrosk.LevelSystem;
 namespace Pellix.Tests.LevelGeneration;
 
 /// <summary>What every level the game plays must hold, asked of the exact solver: it does not start solved; its stored
-/// minimum is the solver's and its hint the solver's solution; exactly one route fits its budget; at least three
+/// minimum is the solver's and its hint the solver's solution; exactly one route whatever the moves; at least three
 /// spare taps; and every cross and teleport it holds lies on that route (a cross crossed along both lines) and is
 /// needed: without it the level cannot be solved within its budget.</summary>
 internal static class LevelGuarantees
@@ -28,6 +28,8 @@ internal static class LevelGuarantees
         if (!hintRoute.SequenceEqual(solved.Route)) broken.Add("the hint is not the solver's solution");
         var routes = solver.CountRoutes(board, budget);
         if (routes is not { Status: SolveStatus.Solved, Routes: 1 }) broken.Add($"{routes.Routes} routes ({routes.Status}) fit the budget of {budget}");
+        var anyMoves = solver.CountRoutes(board, PuzzleSolver.AnyMoves(board));
+        if (anyMoves is not { Status: SolveStatus.Solved, Routes: 1 }) broken.Add($"{anyMoves.Routes} routes ({anyMoves.Status}) whatever the moves");
         if (level.m_AdditionalMovements < FewestSpareTaps) broken.Add($"only {level.m_AdditionalMovements} spare taps");
 
         var passes = solved.Route.GroupBy(c => (c.X, c.Y)).ToDictionary(g => g.Key, g => g.Count());

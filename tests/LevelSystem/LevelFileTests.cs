@@ -77,6 +77,9 @@ public sealed class LevelFileTests : IDisposable
         { "row without cells", Level(rows: "[{\"m_Cells\": []}, {}]"), "m_Rows[1] has no m_Cells" },
         { "cells not an array", Level(rows: "[{\"m_Cells\": 4}]"), "m_Rows[0].m_Cells is the number 4, expected an array" },
         { "negative moves", Level(movements: "-3"), "m_Movements is -3, it must be 0 or more" },
+        { "moves whose score overflows", Level(movements: "2147483647"), "m_Movements 2147483647 and m_AdditionalMovements 4 allow 2147483651 moves, more than the 429496729 whose score can be held" },
+        { "budget that overflows", Level(movements: "2147483647", additional: "2147483647"), "m_Movements 2147483647 and m_AdditionalMovements 2147483647 allow 4294967294 moves, more than the 429496729 whose score can be held" },
+        { "one move past the budget", Level(movements: "429496726"), "m_Movements 429496726 and m_AdditionalMovements 4 allow 429496730 moves" },
         { "source turned back", Level(cell: "{\"m_Type\": 2, \"m_RightRotation\": -1, \"m_Lotus\": 0}"), "m_Rows[0].m_Cells[0].m_RightRotation is -1, a water barrel takes 0 to 23860929 quarter turns" },
         { "teleport turned back", Level(cell: "{\"m_Type\": 6, \"m_RightRotation\": -3, \"m_Lotus\": 0}"), "m_Rows[0].m_Cells[0].m_RightRotation is -3, a teleport pipe takes 0 to 23860929 quarter turns" },
         { "source turned past 32-bit degrees", Level(cell: "{\"m_Type\": 2, \"m_RightRotation\": 2147483647, \"m_Lotus\": 0}"), "m_Rows[0].m_Cells[0].m_RightRotation is 2147483647, a water barrel takes 0 to 23860929 quarter turns" },
@@ -115,12 +118,36 @@ public sealed class LevelFileTests : IDisposable
         Assert.Matches(@"^the file cannot be opened \(it is a [a-z ]+, not a regular file\)$", problem);
     }
 
-    private static string Level(string? movements = "6", string? hint = "[]", string rows = "[{\"m_Cells\": [CELL]}]",
+    [Theory]
+    [InlineData("[{\"m_Cells\": [CELL, {\"m_Type\": 9, \"m_RightRotation\": 0, \"m_Lotus\": 0}]}]", "m_Rows[0].m_Cells[1].m_Type is 9, which is no kind of cell; ", 0, 1)]
+    [InlineData("[{\"m_Cells\": [CELL]}, {\"m_Cells\": [{\"m_Type\": -1, \"m_RightRotation\": 0, \"m_Lotus\": 0}, {\"m_Type\": 7, \"m_RightRotation\": 0, \"m_Lotus\": 0}]}]", "m_Rows[1].m_Cells[0].m_Type is -1, which is no kind of cell (and 1 more cells of unknown kinds); ", 1, 0)]
+    public void A_cell_of_an_unknown_kind_is_named_once_with_its_file_and_plays_as_an_empty_cell(string rows, string named, int row, int column)
+    {
+        var path = m_folder.Write("level.json", Level(rows: rows));
+        using var log = new LogCapture();
+
+        var level = LevelFile.Read(path);
+
+        var warning = Assert.Single(log.Entries);
+        Assert.Equal(LogLevel.Warning, warning.Level);
+        Assert.Equal($"Level file '{path}': {named}such a cell plays as an empty one.", warning.Message);
+        Assert.Equal(CellType.None, level.GetCell(row, column).m_Type);
+    }
+
+    [Fact]
+    public void The_largest_budget_whose_score_can_be_held_reads()
+    {
+        var path = m_folder.Write("level.json", Level(movements: "429496725"));
+
+        Assert.Equal(LevelData.MaxMoveBudget, LevelFile.Read(path).m_Movements + 4);
+    }
+
+    private static string Level(string? movements = "6", string additional = "4", string? hint = "[]", string rows = "[{\"m_Cells\": [CELL]}]",
         string cell = "{\"m_Type\": 2, \"m_RightRotation\": 0, \"m_Lotus\": 0}")
     {
         var fields = new List<string>();
         if (movements is not null) fields.Add($"\"m_Movements\": {movements}");
-        fields.Add("\"m_AdditionalMovements\": 4");
+        fields.Add($"\"m_AdditionalMovements\": {additional}");
         if (hint is not null) fields.Add($"\"m_Hint\": {hint}");
         fields.Add($"\"m_Rows\": {rows.Replace("CELL", cell)}");
         return "{" + string.Join(", ", fields) + "}";

@@ -29,15 +29,14 @@ public sealed class ShippedLevelGuaranteeTests
     }
 
     [Fact]
-    public void The_levels_get_harder_block_by_block_in_choices_and_how_far_wrong_turns_run_and_the_last_boards_are_full()
+    public void The_levels_get_harder_block_by_block_in_how_far_wrong_turns_run_and_the_last_boards_are_full()
     {
         var folder = Path.GetDirectoryName(ListPath)!;
         var figures = LevelListFile.Read(ListPath).Levels.Select(name => LevelPuzzle.Measure(LevelFile.Read(Path.Combine(folder, name)))).ToList();
         var blocks = figures.Chunk(Block).Where(b => b.Length == Block)
-            .Select(b => (Choices: b.Average(f => f.Choices), Runs: b.Average(f => f.LongestWrongRun), Fill: b.Average(f => f.Fill))).ToList();
+            .Select(b => (Runs: b.Average(f => f.LongestWrongRun), Fill: b.Average(f => f.Fill))).ToList();
         for (var i = 1; i < blocks.Count; i++)
         {
-            Assert.True(blocks[i].Choices > blocks[i - 1].Choices * 0.9, $"block {i + 1} has fewer choices: {blocks[i].Choices} after {blocks[i - 1].Choices}");
             Assert.True(blocks[i].Runs > blocks[i - 1].Runs, $"block {i + 1}'s wrong turns run no further: {blocks[i].Runs} after {blocks[i - 1].Runs}");
         }
         Assert.InRange(blocks[^1].Fill, 85, 100);

@@ -45,7 +45,7 @@ public sealed class ShippedLevelTests
         // As a bought hint does in play: the pipes turn to the recorded rotations, the rest already stands so.
         for (var i = 0; i < hint.Length; i++)
         {
-            if (editor.m_Map.GetElement(hint[i].m_XIndex, hint[i].m_YIndex) is Pipe pipe) pipe.Rotate((int)hint[i].m_Rotation, null, HintTurnSeconds);
+            if (editor.m_Map.GetElement(hint[i].m_XIndex, hint[i].m_YIndex) is Pipe) editor.m_Map.TurnToAngle(hint[i].m_XIndex, hint[i].m_YIndex, hint[i].m_Rotation, null, HintTurnSeconds);
         }
         for (var t = 0f; t < HintTurnSeconds + 0.1f; t += Frame) engine.Step(Frame);
         Assert.True(editor.IsPuzzleSolved(source, out var pathSize));

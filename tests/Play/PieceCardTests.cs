@@ -36,7 +36,7 @@ public sealed class PieceCardTests
         for (var y = 0; y < map.SizeY; y++)
             for (var x = 0; x < map.SizeX; x++)
             {
-                if (map.GetElement(x, y) is not { canRotate: true } element) continue;
+                if (map.GetElement(x, y) is not { } element || !TapRules.Turns(element.Kind)) continue;
                 var point = Camera.Main!.WorldToScreenPoint(element.Transform.Position) / close.Canvas!.Scale;
                 if (!covered.Contains(point)) return (x, y);
             }

@@ -84,7 +84,7 @@ internal sealed class PuzzlePlayer
             var cell = hint[i];
             var element = Map.Instance!.GetElement(cell.m_XIndex, cell.m_YIndex);
             if (!element.IsAlive() || !TapRules.Turns(element.Kind)) continue;
-            var turns = TapRules.TapsBetween(element.Kind, element.QuarterTurns ?? 0, QuarterTurns.FromDegrees(cell.m_Rotation));
+            var turns = TapRules.TapsBetween(element.Kind, element.QuarterTurns, QuarterTurns.FromDegrees(cell.m_Rotation));
             for (var turn = 0; turn < turns; turn++) taps.Add((cell.m_XIndex, cell.m_YIndex));
         }
         return taps;

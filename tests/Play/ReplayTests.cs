@@ -3,6 +3,7 @@ using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.Records;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.UI;
 
@@ -39,7 +40,7 @@ public sealed class ReplayTests : IDisposable
         Assert.True(Grid.IsOpen);
         var shown = Enumerable.Range(1, 6).Select(level => (Slot(level).Shown, Slot(level).m_note!.Text, Slot(level).m_button!.Interactable));
         Assert.Equal([
-            (LevelSlot.State.Solved, "solved", true), (LevelSlot.State.Solved, "4 moves", true), (LevelSlot.State.Solved, "solved", true),
+            (LevelSlot.State.Solved, "solved", true), (LevelSlot.State.Solved, $"4 / {LevelPar.Of(GameLevels.Get(m_player.Engine)[1]!.Data)}", true), (LevelSlot.State.Solved, "solved", true),
             (LevelSlot.State.Next, "play", true), (LevelSlot.State.Locked, "", false), (LevelSlot.State.Locked, "", false)], shown);
 
         // Every level of the list can be reached, a page at a time.

@@ -58,6 +58,29 @@ public sealed class SolverTests
         Assert.Equal([new(0, 0, 0), new(1, 0, 2), new(1, 1, 0), new(2, 1, 2), new(3, 1, 0)], solution.Route);
     }
 
+    [Theory]
+    [InlineData(CellType.StraightPipe, -1, 1, false)]
+    [InlineData(CellType.StraightPipe, -2, 2, false)]
+    [InlineData(CellType.StraightPipe, -3, 3, false)]
+    [InlineData(CellType.CrossPipe, -1, 0, true)]
+    [InlineData(CellType.CrossPipe, -2, 1, false)]
+    [InlineData(CellType.CrossPipe, -3, 2, false)]
+    [InlineData(CellType.CornerPipe, -1, 0, false)]
+    public void A_pipe_laid_below_zero_is_solved_with_the_taps_that_bring_it_up_to_an_open_row(CellType kind, int laid, int taps, bool startsSolved)
+    {
+        // A corner opens no whole row at any rotation: a dead end whatever is tapped.
+        var board = new PuzzleBoard(3, 1);
+        board.Set(0, 0, CellType.WaterBarrel, 0);
+        board.Set(1, 0, kind, laid);
+        board.Set(2, 0, CellType.EmptyBarrel, 0);
+
+        var solution = new PuzzleSolver().Solve(board);
+
+        Assert.Equal(laid, board.QuarterTurnsOf(1));
+        if (kind == CellType.CornerPipe) Assert.Equal(SolveStatus.Unsolvable, solution.Status);
+        else Assert.Equal((SolveStatus.Solved, taps, startsSolved), (solution.Status, solution.MinimumTaps, solution.StartsSolved));
+    }
+
     [Fact]
     public void A_board_larger_than_the_game_s_is_solved_along_its_whole_length()
     {

@@ -92,7 +92,7 @@ public sealed class WalkTests
         level.SetCell(0, 0, new CellData(CellType.WaterBarrel, 90, 0));
         level.SetCell(0, 1, new CellData(CellType.EmptyBarrel, 180, 0));
         level.SetCell(1, 2, new CellData(CellType.CornerPipe, 270, 2));
-        // At a negative angle a straight pipe lies across, as at 90, and a corner opens nowhere, as their elements do.
+        // A negative angle is kept as laid; how it opens is the openings table's business.
         level.SetCell(0, 2, new CellData(CellType.StraightPipe, -180, 0));
         level.SetCell(1, 0, new CellData(CellType.CornerPipe, -90, 0));
 
@@ -102,8 +102,8 @@ public sealed class WalkTests
         Assert.Equal(new PuzzleCell(CellType.WaterBarrel, 1, 0), board[0, 0]);
         Assert.Equal(new PuzzleCell(CellType.EmptyBarrel, 0, 0), board[1, 0]);
         Assert.Equal(new PuzzleCell(CellType.CornerPipe, 3, 2), board[2, 1]);
-        Assert.Equal(new PuzzleCell(CellType.StraightPipe, 1, 0), board[2, 0]);
-        Assert.Equal(new PuzzleCell(CellType.None, 0, 0), board[0, 1]);
+        Assert.Equal(new PuzzleCell(CellType.StraightPipe, -2, 0), board[2, 0]);
+        Assert.Equal(new PuzzleCell(CellType.CornerPipe, -1, 0), board[0, 1]);
         Assert.Equal(new PuzzleCell(CellType.None, 0, 0), board[1, 1]);
     }
 }

@@ -190,7 +190,42 @@ public sealed class SettingsStoreTests : IDisposable
         var reopened = new SettingsStore(path);
         Assert.Equal(120, reopened.GetInt("coins"));
         Assert.Equal(4, reopened.GetInt("level"));
-        Assert.Single(m_log.Entries);
+        Assert.Single(m_log.Entries, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void AfterAFailedWriteTheFileIsWrittenAgainWithinSecondsOfPlayWithoutAnotherChange()
+    {
+        var (path, makeWritable) = UnwritableSettingsPath();
+        var engine = new Engine(new EngineOptions { Settings = new SettingsStore(path) });
+        engine.Settings.SetInt("coins", 120);
+        engine.Step(1f / 60f);
+        makeWritable();
+
+        engine.Step(1f);
+        Assert.False(File.Exists(path));
+        for (var second = 0; second < SettingsStore.RetrySeconds; second++) engine.Step(1f);
+
+        Assert.Equal(120, new SettingsStore(path).GetInt("coins"));
+        Assert.False(engine.Settings.IsBehind);
+        Assert.Equal([LogLevel.Error, LogLevel.Info], m_log.Entries.Select(entry => entry.Level));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ShutdownWritesWhatAFailedWriteLeftUnwrittenOrSaysItIsLost(bool writableAgain)
+    {
+        var (path, makeWritable) = UnwritableSettingsPath();
+        var engine = new Engine(new EngineOptions { Settings = new SettingsStore(path) });
+        engine.Settings.SetInt("coins", 120);
+        if (writableAgain) makeWritable();
+
+        engine.Shutdown();
+
+        if (writableAgain) Assert.Equal(120, new SettingsStore(path).GetInt("coins"));
+        else Assert.Contains("could not be written before the game closed", m_log.Entries[^1].Message);
+        Assert.Equal(writableAgain ? LogLevel.Info : LogLevel.Error, m_log.Entries[^1].Level);
     }
 
     [Fact]

@@ -2,7 +2,7 @@ using Pellix.Bench;
 
 // Benchmarks of whole frames, and of the puzzle model's walk and solver; each argument names a case.
 // Run with: dotnet run -c Release --project tools/bench -- engine
-IBenchCase[] cases = [new EngineSceneCase(), new PuzzleIdleCase(), new PuzzleStreamCase()];
+IBenchCase[] cases = [new EngineSceneCase(), new PuzzleIdleCase(), new PuzzleTapCase(), new PuzzleStreamCase()];
 var modelCases = new Dictionary<string, (string Description, Func<bool> Run)>
 {
     ["walk"] = ("one water walk of the puzzle model on a full 9 × 6 board", WalkBenchmark.Run),
@@ -11,6 +11,7 @@ var modelCases = new Dictionary<string, (string Description, Func<bool> Run)>
 
 if (args.Length == 0) return Usage();
 if (args[0] == SolutionTapsCommand.Name) return SolutionTapsCommand.Run(args[1..]);
+if (args[0] == ScreenPointsCommand.Name) return ScreenPointsCommand.Run(args[1..]);
 var unknown = args.Where(name => !modelCases.ContainsKey(name) && !cases.Any(c => Answers(c, name))).ToArray();
 if (unknown.Length > 0)
 {
@@ -37,6 +38,7 @@ int Usage()
     foreach (var benchCase in cases) Console.Error.WriteLine($"  {benchCase.Name,-14} {benchCase.Description}");
     foreach (var (name, modelCase) in modelCases) Console.Error.WriteLine($"  {name,-14} {modelCase.Description}");
     Console.Error.WriteLine($"  {SolutionTapsCommand.Name + " L W H",-14} print the clicks that solve level L in a W × H window");
+    Console.Error.WriteLine($"  {ScreenPointsCommand.Name + " W H",-14} print where the smoke scripts' buttons are in a W × H window");
     return 2;
 }
 

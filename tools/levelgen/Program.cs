@@ -3,6 +3,7 @@ using System.Globalization;
 using Pellix.LevelGen;
 using Pellix.Puzzle;
 using Pellix.Puzzle.Generation;
+using Pellix.Puzzle.Reasoning;
 using Pellix.Puzzle.Solving;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;
@@ -10,8 +11,6 @@ using Pellix.Tavrosk.LevelSystem;
 // Builds the shipped levels into assets/levels (or the folder given) and their table; `bench N` instead times the
 // endless generator over seeds 1..N. Every level has its own seed, so re-running gives identical files.
 const int Seed = 7103;
-const int CandidatesPerLevel = 2;
-const int GentleBands = 3;
 
 if (args.Length == 2 && args[0] == "bench")
 {
@@ -25,21 +24,15 @@ var tablePath = Path.Combine("tools", "levelgen", "levels.md");
 var first = LevelFile.Read(Path.Combine(folder, "level_01.json"));
 if (new PuzzleSolver().CountRoutes(LevelPuzzle.FromLevel(first), first.m_Movements + first.m_AdditionalMovements).Routes != 1)
     throw new InvalidOperationException("The first level has more than one route within its budget.");
-var levels = new List<ShippedLevel> { new(first, LevelPuzzle.Measure(first)) };
-var generator = new PuzzleGenerator();
+var levels = new List<ShippedLevel> { new(first, LevelPuzzle.Measure(first), new PuzzleReasoner().Reason(LevelPuzzle.FromLevel(first))) };
+var generator = new GradedGenerator();
 var seed = Seed * 1000;
 var made = new List<ShippedLevel>();
-foreach (var (band, index) in ShippedRamp.Bands.Select((b, i) => (b, i)))
-{
-    var candidates = new List<ShippedLevel>();
-    for (var i = 0; i < band.Count * CandidatesPerLevel; i++) candidates.Add(ShippedLevel.Of(generator.Generate(band.Recipe, ++seed)));
-    var byDifficulty = candidates.OrderBy(l => l.Figures.Difficulty).ToList();
-    var gentle = index < GentleBands || band.Count == 1;
-    made.AddRange(gentle ? byDifficulty.Take(band.Count) : byDifficulty.Skip(byDifficulty.Count - band.Count));
-}
+foreach (var band in ShippedRamp.Bands)
+    for (var i = 0; i < band.Count; i++) made.Add(ShippedLevel.Of(generator.Generate(band.Recipe, new LevelGrade(band.Grade), ++seed)));
 levels.AddRange(RampOrder.Arrange(made));
 LevelSetWriter.Write(folder, levels.Select(l => l.Level).ToList());
-RampTable.Write(tablePath, levels.Select(l => l.Figures).ToList());
+RampTable.Write(tablePath, levels);
 Console.WriteLine($"Wrote {levels.Count} levels and the level list to {folder}, their figures to {tablePath}");
 
 static void Bench(int seeds)

@@ -2,7 +2,7 @@ using Pellix.Puzzle.Generation;
 
 namespace Pellix.LevelGen;
 
-/// <summary>Orders levels by difficulty, easiest first, except that the first level (in the order made) holding a
+/// <summary>Orders levels by grade, and within a grade by the effort their reasoning takes, easiest first, except that the first level (in the order made) holding a
 /// cross, and the first holding a teleport pair, teach it: each comes before every other level that holds its kind.</summary>
 internal static class RampOrder
 {
@@ -10,7 +10,7 @@ internal static class RampOrder
 
     public static List<ShippedLevel> Arrange(IReadOnlyList<ShippedLevel> made)
     {
-        var order = made.OrderBy(l => l.Figures.Difficulty).ToList();
+        var order = made.OrderBy(l => l.Reasoning.Effort).ToList();
         foreach (var holds in TaughtKinds)
         {
             var teacher = made.FirstOrDefault(l => holds(l.Figures));

@@ -1,39 +1,66 @@
 #!/usr/bin/env bash
 # The additions of keys.sh played with the mouse alone, in a virtual X display, from a first launch: the outline of the
 # pipe under the pointer, a turn taken back with the undo button, the key list opened with "?" and closed, level 1
-# won, then from the menu's Levels button the grid, level 1 replayed from it, and the grid again after the replay's win.
-# Saves a screenshot of each step to look at and prints what was stored.
+# won, then from the menu's Levels button the grid, level 1 replayed from it, and the grid again after the replay's win;
+# last an endless seed typed into its field and played with Enter. Every click goes where the game says its button,
+# field or pipe is (tools/bench points). Saves a screenshot of each step to look at, prints what was stored, and fails
+# unless the settings after each step hold what it played and the typed seed is the one played.
 # Usage: tools/smoke/mouse.sh [OUTPUT_DIR]   (needs xvfb, xdotool and imagemagick; builds the game first)
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 out=$(realpath -m "${1:-/tmp/tavrosk-mouse}")
 mkdir -p "$out"
-rm -rf "$out/data"
+rm -rf "$out/data" "$out"/*.png
 
 source tools/smoke/window.sh
 start_game "$out"
-# Moves the pointer to a point of the 540 × 960 layout without pressing.
-point() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * height / 960))"; }
+load_points
+# Moves the pointer to window pixel (x, y) without pressing, or presses there.
+point() { xdotool mousemove --window "$window" "$1" "$2"; }
+press() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.05 mouseup 1; }
+# Clicks the taps that solve the level of screen $1, each after the last turn has ended.
+solve() { while read -r x y; do press "$x" "$y" && sleep 1; done < <(taps "$1"); }
+read -r pipe_x pipe_y < <(taps puzzle | head -1)
 
-click 376 632 && sleep 0.5                   # the privacy notice's Accept
-click 270 580 && sleep 1.5                   # Play
-click 270 676 && sleep 0.5                   # Got it, on the card of level 1's pieces
-point 330 600 && sleep 0.4 && shot 1-outline-under-the-pointer
-point 330 480 && sleep 0.4 && shot 2-no-outline-on-the-barrel
-click 330 600 && sleep 1 && shot 3-one-turn
-click 240 900 && sleep 1 && shot 4-undone-with-the-button
-click 490 130 && sleep 0.4 && shot 5-key-list
-click 180 653 && sleep 0.4                   # the key list's OK
-click 330 600 && sleep 1
-click 330 600 && sleep 9 && shot 6-win
-click 270 606 && sleep 1.5
-click 50 56 && sleep 1.5                     # back to the menu
-click 149 688 && sleep 0.5 && shot 7-level-grid
-click 78 281 && sleep 1.5 && shot 8-replay
-click 330 600 && sleep 1
-click 330 600 && sleep 9 && shot 9-replay-won
-click 270 606 && sleep 1.5 && shot 10-back-on-the-grid
-click 486 179 && sleep 0.5 && shot 11-menu
+click_at notice "Accept Button" && sleep 0.5
+check "Accept stores the privacy answer" stored_is privacyChecked 1
+click_at menu "Play Button" && sleep 1.5
+click_at card "Close Piece Card Button" && sleep 0.5
+point "$pipe_x" "$pipe_y" && sleep 0.4 && shot 1-outline-under-the-pointer
+point $(at puzzle source) && sleep 0.4 && shot 2-no-outline-on-the-barrel
+press "$pipe_x" "$pipe_y" && sleep 1 && shot 3-one-turn
+click_at puzzle "Undo Button" && sleep 1 && shot 4-undone-with-the-button
+click_at puzzle "Keys Button" && sleep 0.4 && shot 5-key-list
+click_at keys "Close Keys Button" && sleep 0.4
+solve puzzle
+sleep 8 && shot 6-win
+check "level 1 won with clicks: level 2 is the level reached" stored_is level_index_number 1
+check "the undone turn gave its move back: level 1's best result is 2 taps" stored_is best_moves_level_01 2
+wallet=$(stored Lotus_Collected_Count)
+check "level 1 paid lotus ($wallet)" test "$wallet" -gt 0
+click_at win "Next Button" && sleep 1.5
+check "Next started level 2" level_started 2
+click_at puzzle "Back Button" && sleep 1.5                      # back to the menu
+click_at menu "Levels Button" && sleep 0.5 && shot 7-level-grid
+click_at grid "Level Slot 1" && sleep 1.5 && shot 8-replay
+solve replay
+sleep 8 && shot 9-replay-won
+check "the replay of level 1 was won" test "$(log_count "Level Complete")" -eq 2
+check "the replay moved no level" stored_is level_index_number 1
+check "and paid nothing" stored_is Lotus_Collected_Count "$wallet"
+click_at replay-win "Next Button" && sleep 1.5 && shot 10-back-on-the-grid
+click_at grid "Close Grid Button" && sleep 0.5 && shot 11-menu
 
-echo "stored: $(cat "$out/data/settings.json")"
+click_at menu "Seed Field" && sleep 0.3
+xdotool type --window "$window" --delay 60 4242
+key Return && sleep 2 && shot 12-typed-seed-played-with-enter
+check "Enter in the seed field plays the typed seed" grep -q '"endless_seed": 4242' "$out/data/settings.json"
+check "and leaves the level list where it was" stored_is level_index_number 1
+key Escape && sleep 1.5
+key Escape
+wait_game_exit
+check "Escape on the menu ends the game with code 0" test "$game_status" -eq 0
+
+echo "stored: $(tr -d '\n' <"$out/data/settings.json")"
 echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png"
+checks_done

@@ -22,7 +22,7 @@ stop_sound() {
   recorder_pid="" pulse_pid=""
 }
 # The sound server and the recorder go first: window.sh's finish waits for every child left.
-trap 'stop_sound; finish' EXIT
+on_exit stop_sound
 
 # A server of this script's own, reached through its socket alone: no session bus, no cookie, no real device.
 # As root it warns that it is meant for a user; it runs all the same.

@@ -21,6 +21,10 @@ public sealed class SoundManager : Component
     internal AudioClip? m_winSound;
     internal AudioClip? m_loseSound;
 
+    /// <summary>True while a stream is run to its end at once: its steps and flowers, all in one frame, are not heard
+    /// one on top of another; the barrel filling still is.</summary>
+    public bool IsSkippingStream { get; set; }
+
     /// <summary>Spreads the pitch steps so that a path of <paramref name="pathSize"/> steps stays below the ceiling;
     /// a short path keeps the configured step.</summary>
     public void Initialize(int pathSize)
@@ -40,12 +44,15 @@ public sealed class SoundManager : Component
     /// <summary>One step of the stream; the next one sounds a little higher.</summary>
     public void PlayStreamNormalSound()
     {
-        if (!m_stramAudioSource.IsAlive()) return;
+        if (!m_stramAudioSource.IsAlive() || IsSkippingStream) return;
         m_stramAudioSource.PlayOneShot(StreamSound(StreamNormalIndex));
         m_stramAudioSource.Pitch += m_pitchIncreaseFactor;
     }
 
-    public void PlayStreamLotusSound() => PlayOnce(m_audioSource, StreamSound(StreamLotusIndex));
+    public void PlayStreamLotusSound()
+    {
+        if (!IsSkippingStream) PlayOnce(m_audioSource, StreamSound(StreamLotusIndex));
+    }
 
     public void PlayStreamEmptyBarrelSound() => PlayOnce(m_audioSource, StreamSound(StreamEmptyBarrelIndex));
 

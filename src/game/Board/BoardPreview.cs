@@ -46,7 +46,7 @@ public sealed class BoardPreview : Component
         for (var i = 0; i < hint.Length; i++)
         {
             var cell = hint[i];
-            if (map.GetElement(cell.m_XIndex, cell.m_YIndex) is Pipe pipe) pipe.Rotate((int)cell.m_Rotation, null, HintTurnSeconds);
+            if (map.GetElement(cell.m_XIndex, cell.m_YIndex) is Pipe) map.TurnToAngle(cell.m_XIndex, cell.m_YIndex, cell.m_Rotation, null, HintTurnSeconds);
         }
         yield return new WaitSeconds(HintTurnSeconds + 0.1f);
         var source = Engine.FindObjectOfType<WaterBarrel>();

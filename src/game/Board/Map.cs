@@ -5,15 +5,18 @@ using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk;
 
-/// <summary>The board: a fixed grid of cells, filled from a level with one element per non-empty cell, that
-/// answers which element and cell stand at (x, y) and reports taps on its cells.</summary>
+/// <summary>The board: a fixed grid of cells, filled from a level into one puzzle model, the position of record, and
+/// one element per non-empty cell that shows it; answers which element and cell stand at (x, y), reports taps on its
+/// cells, and makes every turn as a move on the model first, the element then turning to what the model says.</summary>
 /// <remarks>Positions are x the column (0 at the left) and y the row (0 at the top); cell (x, y) stands at the
-/// board's position plus (x, −y, 0).</remarks>
+/// board's position plus (x, −y, 0). While an element turns, its model cell is marked turning.</remarks>
 public sealed class Map : Component
 {
     public const int DefaultSizeX = 6;
     public const int DefaultSizeY = 9;
     private const string OutOfRangeWarning = "Map : index is out of range";
+
+    private PuzzleBoard? m_puzzle;
 
     public MapGrid? grid;
     internal ObjectTemplate? m_prfbWaterBarrel;
@@ -33,6 +36,11 @@ public sealed class Map : Component
 
     public int SizeX => grid?.rows is { Length: > 0 } rows ? rows[0]?.columns?.Length ?? 0 : 0;
 
+    /// <summary>The position on the board: what the water walk, the stream, the editor and undo read.</summary>
+    public PuzzleBoard Puzzle => m_puzzle is { } puzzle && puzzle.Width == SizeX && puzzle.Height == SizeY
+        ? puzzle
+        : m_puzzle = new PuzzleBoard(SizeX, SizeY);
+
     /// <summary>The element at (x, y); none outside the board or on an empty cell, without a message.</summary>
     public GameplayElement? GetElement(int x, int y)
     {
@@ -51,22 +59,100 @@ public sealed class Map : Component
         return null;
     }
 
-    /// <summary>Removes the elements the board holds and creates one per non-empty cell of <paramref name="data"/>.</summary>
+    /// <summary>Lays <paramref name="data"/> out: the model takes every cell's kind, stored quarter turns and lotus, and
+    /// each non-empty cell gets an element standing as the model says; the attempt starts with no moves.</summary>
     public void SetData(LevelData data)
     {
         for (var y = 0; y < SizeY; y++)
         {
             for (var x = 0; x < SizeX; x++)
             {
-                var cell = GetCell(x, y);
-                if (!cell.IsAlive()) continue;
-                RemoveElement(cell);
                 var cellData = data.GetCell(y, x);
                 var template = TemplateOf(cellData.m_Type);
-                if (template is null) continue;
-                cell.cellData.element = CreateElement(template, cell, (int)cellData.m_Rotation, cellData.m_Lotus);
+                if (template is null) Remove(x, y);
+                else Place(x, y, template, QuarterTurns.FromDegrees(cellData.m_Rotation), cellData.m_Lotus);
             }
         }
+        Puzzle.ClearMoves();
+    }
+
+    /// <summary>Puts a new element made from <paramref name="template"/> on (x, y) in place of whatever stood there,
+    /// at <paramref name="quarterTurns"/> and with <paramref name="lotus"/> flowers, and the same into the model.</summary>
+    public GameplayElement? Place(int x, int y, ObjectTemplate template, int quarterTurns, int lotus)
+    {
+        var cell = GetCell(x, y);
+        if (!cell.IsAlive()) return null;
+        RemoveElement(cell);
+        var element = CreateElement(template, cell, quarterTurns, lotus);
+        cell.cellData.element = element;
+        Puzzle.Set(x, y, element.IsAlive() ? element.Kind : CellType.None, quarterTurns, lotus);
+        return element;
+    }
+
+    /// <summary>Takes the element off (x, y); the model's cell becomes empty.</summary>
+    public void Remove(int x, int y)
+    {
+        var cell = GetCell(x, y);
+        if (!cell.IsAlive()) return;
+        RemoveElement(cell);
+        Puzzle.Set(x, y, CellType.None, 0);
+    }
+
+    /// <summary>The player's tap on (x, y) as a move on the model; the element turns to its new rotation in
+    /// <paramref name="seconds"/>, then <paramref name="turned"/> is called. False when nothing there turns.</summary>
+    public bool Tap(int x, int y, Action? turned, float seconds)
+    {
+        if (!Puzzle.Contains(x, y) || !Puzzle.Tap(x, y)) return false;
+        ShowTurn(x, y, turned, seconds);
+        return true;
+    }
+
+    /// <summary>Takes the last tap back on the model; its element turns back to exactly where it stood.</summary>
+    public bool UndoTap(Action? turned, float seconds)
+    {
+        if (!Puzzle.Undo(out var move)) return false;
+        ShowTurn(Puzzle.XOf(move.Cell), Puzzle.YOf(move.Cell), turned, seconds);
+        return true;
+    }
+
+    /// <summary>Stands (x, y) at <paramref name="quarterTurns"/> with no move of the player's, as a hint and the
+    /// editor turn pipes; the element follows in <paramref name="seconds"/>.</summary>
+    public void TurnTo(int x, int y, int quarterTurns, Action? turned, float seconds)
+    {
+        if (!Puzzle.Contains(x, y)) return;
+        Puzzle.SetQuarterTurns(x, y, quarterTurns);
+        ShowTurn(x, y, turned, seconds);
+    }
+
+    /// <summary>As <see cref="TurnTo(int, int, int, Action?, float)"/> for an angle in degrees from a level's hint,
+    /// which must be 0, 90, 180 or 270: any other is refused with an error and nothing turns.</summary>
+    public bool TurnToAngle(int x, int y, float degrees, Action? turned, float seconds)
+    {
+        if (degrees is not (0 or 90 or 180 or 270))
+        {
+            Log.Error(GameplayElement.InvalidRotationError);
+            return false;
+        }
+        TurnTo(x, y, QuarterTurns.FromDegrees(degrees), turned, seconds);
+        return true;
+    }
+
+    /// <summary>Called by an element as its turn ends: the model's cell takes water again.</summary>
+    internal void TurnEnded(int x, int y)
+    {
+        if (Puzzle.Contains(x, y)) Puzzle.SetTurning(x, y, false);
+    }
+
+    private void ShowTurn(int x, int y, Action? turned, float seconds)
+    {
+        var element = GetElement(x, y);
+        if (!element.IsAlive())
+        {
+            turned?.Invoke();
+            return;
+        }
+        Puzzle.SetTurning(x, y, true);
+        element.TurnTo(QuarterTurns.ToDegrees(Puzzle.QuarterTurnsOf(Puzzle.IndexOf(x, y))), turned, seconds);
     }
 
     /// <summary>Raises <see cref="OnClickedGrid"/>; with no handler nothing happens.</summary>
@@ -87,14 +173,17 @@ public sealed class Map : Component
         cell.cellData.element = null;
     }
 
-    private static GameplayElement? CreateElement(ObjectTemplate template, Cell cell, int rotation, int lotus)
+    private GameplayElement? CreateElement(ObjectTemplate template, Cell cell, int quarterTurns, int lotus)
     {
         var instance = SceneObject.Instantiate(template, cell.Transform);
         instance.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         instance.Transform.LocalRotation = 0f;
         var element = instance.GetComponent<GameplayElement>();
+        if (!element.IsAlive()) return null;
+        element.m_map = this;
+        var rotation = QuarterTurns.ToDegrees(QuarterTurns.Standing(element.Kind, quarterTurns));
         if (element is Pipe pipe) pipe.Initialize(cell.cellData.x, cell.cellData.y, rotation, lotus);
-        else element?.Initialize(cell.cellData.x, cell.cellData.y, rotation);
+        else element.Initialize(cell.cellData.x, cell.cellData.y, rotation);
         return element;
     }
 

@@ -14,6 +14,7 @@ public sealed record GameOptions
           --data-dir DIR     keep settings, saved levels, analytics and the log in DIR
           --scene NAME       start in the scene NAME
           --seed N           seed the random numbers (to repeat a run)
+          --window WxH       open the window W × H pixels, whatever size was remembered
           --dev              show the test aids (a reload button on the puzzle screen)
           --fail-social-init let the social SDK's first start-up fail (it retries when the window regains focus)
           --help             show this text
@@ -26,6 +27,9 @@ public sealed record GameOptions
     public string? DataDirectory { get; init; }
     public string? SceneName { get; init; }
     public int? Seed { get; init; }
+
+    /// <summary>The window's size from <c>--window WxH</c>; null opens it as it was left.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
     public bool ShowHelp { get; init; }
 
     /// <summary>Shows the test aids.</summary>
@@ -59,7 +63,7 @@ public sealed record GameOptions
                 error = $"Unexpected argument '{args[i]}'.";
                 return false;
             }
-            if (flag is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--seed"))
+            if (flag is not ("--frames" or "--screenshot" or "--data-dir" or "--scene" or "--seed" or "--window"))
             {
                 error = $"Unknown option '{flag}'.";
                 return false;
@@ -79,6 +83,21 @@ public sealed record GameOptions
         }
         options = parsed;
         error = null;
+        return true;
+    }
+
+    private const int MinimumWindowSide = 100;
+    private const int MaximumWindowSide = 16384;
+
+    private static bool TryParseSize(string value, out (int Width, int Height) size)
+    {
+        size = default;
+        var parts = value.Split('x', 'X');
+        if (parts.Length != 2) return false;
+        if (!int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var width)) return false;
+        if (!int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var height)) return false;
+        if (width is < MinimumWindowSide or > MaximumWindowSide || height is < MinimumWindowSide or > MaximumWindowSide) return false;
+        size = (width, height);
         return true;
     }
 
@@ -111,6 +130,14 @@ public sealed record GameOptions
                     return false;
                 }
                 updated = current with { Seed = seed };
+                return true;
+            case "--window":
+                if (!TryParseSize(value, out var size))
+                {
+                    error = $"'--window' needs a size WIDTHxHEIGHT of whole numbers from {MinimumWindowSide} to {MaximumWindowSide}, such as 540x960, not '{value}'.";
+                    return false;
+                }
+                updated = current with { WindowSize = size };
                 return true;
         }
         if (value.Trim().Length == 0)

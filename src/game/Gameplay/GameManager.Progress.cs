@@ -61,7 +61,11 @@ public sealed partial class GameManager
         var index = m_levelNumber - 1;
         if (index < 0 || index >= list.Length) return;
         var name = list[index]!.Name;
-        if (!string.IsNullOrEmpty(name)) LevelRecords.RecordSolved(name, m_playerMove);
+        if (!string.IsNullOrEmpty(name))
+        {
+            LevelRecords.RecordSolved(name, m_playerMove);
+            Records.PlayerStatistics.RecordTime(Engine.Settings, name, m_playTime);
+        }
         m_allSolvedDue = !m_isReplay && index == list.Length - 1 && !LevelRecords.AllLevelsSolved;
     }
 }

@@ -1,32 +1,24 @@
 using Pellix.Platform;
-using Pellix.Tavrosk.Gameplay.Element;
 
 namespace Pellix.Tavrosk.Gameplay;
 
-/// <summary>Undo: the player's turns of this attempt, latest last, each taken back by a quarter turn the other way
-/// that returns its move. A new attempt is a new scene, so a restart starts with nothing to undo.</summary>
+/// <summary>Undo: the moves of this attempt on the board's model, latest last, each taken back to exactly the rotation
+/// before it, which returns its move. A new attempt is a new scene, so a restart starts with nothing to undo.</summary>
 public sealed partial class GameManager
 {
-    private const int QuarterTurn = 90;
-
-    private readonly Stack<GameplayElement> m_turnedPipes = new();
     private Action? m_undoCompleted;
 
     /// <summary>How many turns of this attempt can still be undone.</summary>
-    public int UndoableTurns => m_turnedPipes.Count;
-
-    /// <summary>Called by both tap routes as a turn starts, so that undo knows which pipe to turn back.</summary>
-    public void RememberTurn(GameplayElement element) => m_turnedPipes.Push(element);
+    public int UndoableTurns => Map.Instance is { } map && map.IsAlive() ? map.Puzzle.Moves.Count : 0;
 
     /// <summary>Turns the last turned pipe back and gives its move back; refused, costing nothing, while a turn or a
     /// hint holds the input gate, once the level is solved or lost, and when nothing is left to undo.</summary>
     public bool Undo()
     {
-        if (!isInputEnabled || m_isPuzzelSolved || gameState != GameState.Playing || m_turnedPipes.Count == 0) return false;
-        var element = m_turnedPipes.Pop();
-        if (!element.IsAlive()) return false;
+        if (!isInputEnabled || m_isPuzzelSolved || gameState != GameState.Playing) return false;
+        var map = Map.Instance;
         m_undoCompleted ??= UndoCompleted;
-        element.Rotate((element.rotation + 360 - QuarterTurn) % 360, m_undoCompleted, TurnSeconds);
+        if (!map.IsAlive() || !map.UndoTap(m_undoCompleted, TurnSeconds)) return false;
         if (soundManager.IsAlive()) soundManager.PlayRotateSound();
         isInputEnabled = false;
         m_playerMove--;

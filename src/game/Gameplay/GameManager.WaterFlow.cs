@@ -16,18 +16,19 @@ public sealed partial class GameManager
     private const string ProgressParameterName = "progress";
     private const string LoseNumberParameterName = "lose_num";
 
+    private const string StreamStoppedError = "The stream stopped before the empty barrel; the level ends as solved";
+
     // Kept from walk to walk, so that sending the water on every move allocates nothing.
-    private PuzzleBoard? m_puzzle;
     private bool[] m_reached = [];
 
     /// <summary>Sends the water from the source: lights the connected path, darkens the rest, marks where it newly
     /// arrives, and solves the level when it reaches the empty barrel and <paramref name="canWin"/> is true.</summary>
-    /// <remarks>The puzzle model finds the path; the elements show it.</remarks>
+    /// <remarks>The board's model finds the path; the elements show it.</remarks>
     public void SendSignal(bool canWin = true)
     {
         var map = Map.Instance;
         if (!map.IsAlive() || !m_waterBarrel.IsAlive()) return;
-        var puzzle = m_puzzle = MapPuzzle.Read(map, m_puzzle);
+        var puzzle = map.Puzzle;
         var path = puzzle.Walk(puzzle.IndexOf(m_waterBarrel.x, m_waterBarrel.y));
         if (m_reached.Length != puzzle.CellCount) m_reached = new bool[puzzle.CellCount];
         Array.Clear(m_reached);
@@ -54,7 +55,7 @@ public sealed partial class GameManager
             else current.SetActive(true);
             m_reached[step.Cell] = true;
         }
-        MapPuzzle.AskWhereTheWalkStopped(map, puzzle, path, m_waterBarrel);
+        WalkStopReport.Speak(map, path, m_waterBarrel);
         for (var cell = 0; cell < puzzle.CellCount; cell++)
         {
             if (m_reached[cell]) continue;
@@ -107,6 +108,15 @@ public sealed partial class GameManager
         if (soundManager.IsAlive()) soundManager.PlayWinSound();
         SetActive(m_increaseStreamSpeedButton, false);
         gameState = GameState.Compelete;
+    }
+
+    /// <summary>The winning stream found nowhere to go on (a layout the model and the elements read apart): the
+    /// model solved the level, so it is completed rather than left with every way out closed.</summary>
+    public void StreamStopped()
+    {
+        if (!IsStreaming) return;
+        Log.Error(StreamStoppedError);
+        LevelComplete();
     }
 
     /// <summary>The moves ran out without a solution; the gate stays closed.</summary>

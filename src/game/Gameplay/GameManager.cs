@@ -14,7 +14,6 @@ public sealed partial class GameManager : Component
 {
     public const string PlayerLoseCountKey = "player_lose_count";
     private const int RateRequestLevel = 20;
-    private const float TurnSeconds = 0.75f;
     private const long TurnBuzzMilliseconds = 55;
     private const string LevelStartEvent = "level_start";
     private const string LevelParameterName = "level";
@@ -83,6 +82,7 @@ public sealed partial class GameManager : Component
     protected override void OnFrame()
     {
         if (Engine.Input.WasPressed(Key.Escape)) BackToStartMenu();
+        SkipStreamOnInput();
         if (!m_isPuzzelSolved) m_playTime += Engine.Time.UnscaledDeltaTime;
     }
 
@@ -118,14 +118,24 @@ public sealed partial class GameManager : Component
         FrameCamera();
     }
 
-    /// <summary>A tap on a board cell: turns its element a quarter and counts the move.</summary>
+    /// <summary>A tap on a board cell: a move on the board's model that turns what stands there a quarter, and
+    /// counts; nothing for what never turns.</summary>
     public void OnElementClick(GameplayElement? element, int x, int y)
     {
-        if (!element.IsAlive() || !element.canRotate || !isInputEnabled) return;
+        if (!element.IsAlive()) return;
+        if (!isInputEnabled) { KeepTapForTurnEnd(element); return; }
+        if (!TapPipe(x, y)) return;
         if (particleClickEffect is not null) SceneObject.InstantiatePooled(particleClickEffect, element.Transform.Position, 0f);
-        element.Rotate(m_rotateCompleted, TurnSeconds);
-        RememberTurn(element);
+    }
+
+    /// <summary>The player's tap on (x, y) as a move on the board's model, by either tap route; false, costing
+    /// nothing, while the gate is closed and for what never turns.</summary>
+    public bool TapPipe(int x, int y)
+    {
+        var map = Map.Instance;
+        if (!isInputEnabled || !map.IsAlive() || !map.Tap(x, y, m_rotateCompleted, TurnSeconds)) return false;
         PlayerRotatePipe();
+        return true;
     }
 
     /// <summary>A turn has just started: the gate closes until it is over, and the move is counted.</summary>
@@ -134,6 +144,7 @@ public sealed partial class GameManager : Component
         if (soundManager.IsAlive()) soundManager.PlayRotateSound();
         Vibration.Vibrate(TurnBuzzMilliseconds);
         isInputEnabled = false;
+        PlayerTurnStarted();
         m_playerMove++;
         Show(m_remainMoveText, RemainingMoves);
         SendSignal(true);
@@ -145,6 +156,7 @@ public sealed partial class GameManager : Component
         isInputEnabled = true;
         SendSignal(true);
         if (!m_isPuzzelSolved && RemainingMoves <= 0) LevelFaild();
+        PlayerTurnEnded();
     }
 
     /// <summary>The winning stream passed a lotus: the wallet on screen counts it in; the level paid it when solved.</summary>
@@ -219,7 +231,7 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay) return;
+        if (m_isTestPlay || m_skipsAnalytics) return;
         var analytics = Engine.Current.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

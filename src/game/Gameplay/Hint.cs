@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
 
@@ -50,6 +51,7 @@ public sealed class Hint : Component
         if (manager.ConsumeLotus(m_hintCost))
         {
             Vibration.Vibrate(BuyBuzzMilliseconds);
+            Records.PlayerStatistics.CountHintBought(Engine.Settings);
             m_showHint = StartRoutine(ShowHint(m_showHintTime, m_animationSpeed));
             if (m_reduceLutosParticle.IsAlive()) m_reduceLutosParticle.Play();
             return;
@@ -69,17 +71,17 @@ public sealed class Hint : Component
             var cell = m_hintsDatas.GetCell(i);
             if (!map.IsAlive() || map.GetElement(cell.m_XIndex, cell.m_YIndex) is not Pipe pipe) continue;
             if (cell.m_Rotation == pipe.rotation) continue;
-            m_primaryDatas.Add(new HintCellData(pipe.x, pipe.y, pipe.rotation));
-            pipe.Rotate((int)cell.m_Rotation, null, animationSpeed);
+            var before = new HintCellData(pipe.x, pipe.y, pipe.rotation);
+            if (map.TurnToAngle(pipe.x, pipe.y, cell.m_Rotation, null, animationSpeed)) m_primaryDatas.Add(before);
         }
         SendSignal();
         var turnWait = new WaitSeconds(animationSpeed + 0.05f);
         yield return turnWait;
         SendSignal();
         yield return Timer(time);
+        // Back exactly where each stood, a pipe laid at a negative angle too.
         foreach (var primary in m_primaryDatas)
-            if (map.IsAlive() && map.GetElement(primary.m_XIndex, primary.m_YIndex) is Pipe pipe)
-                pipe.Rotate((int)primary.m_Rotation, null, animationSpeed);
+            if (map.IsAlive()) map.TurnTo(primary.m_XIndex, primary.m_YIndex, QuarterTurns.FromDegrees(primary.m_Rotation), null, animationSpeed);
         m_primaryDatas.Clear();
         SendSignal();
         yield return turnWait;

@@ -2,7 +2,8 @@ using Pellix.Platform;
 
 namespace Pellix.Tavrosk;
 
-/// <summary>The lotus wallet; its balance lives only in the persistent setting "Lotus_Collected_Count".</summary>
+/// <summary>The lotus wallet; its balance lives only in the persistent setting "Lotus_Collected_Count". What goes in
+/// and out is also counted, for the statistics.</summary>
 public static class ResourceManager
 {
     private const string LotusKey = "Lotus_Collected_Count";
@@ -23,6 +24,7 @@ public static class ResourceManager
         }
         // Saturates rather than wrapping round to a negative balance.
         var balance = (int)Math.Min((long)Lotus + value, int.MaxValue);
+        Records.PlayerStatistics.CountLotusEarned(Engine.Current.Settings, balance - Lotus);
         Lotus = balance;
         return balance;
     }
@@ -32,6 +34,7 @@ public static class ResourceManager
     {
         var current = Lotus;
         if ((long)current - value < 0) return false;
+        Records.PlayerStatistics.CountLotusSpent(Engine.Current.Settings, value);
         Lotus = current - value;
         return true;
     }

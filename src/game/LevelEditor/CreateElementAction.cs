@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Pellix.Platform;
 using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
@@ -29,16 +28,7 @@ public sealed class CreateElementAction : ClickCellAction
 
     private GameplayElement? CreateOnBoard(Map map, int xIndex, int yIndex)
     {
-        var cell = map.GetCell(xIndex, yIndex);
-        if (!cell.IsAlive() || m_ElementTemplate is null) return null;
-        var previous = cell.cellData.element;
-        var copy = SceneObject.Instantiate(m_ElementTemplate, cell.Transform);
-        copy.Transform.LocalPosition = Vector3.Zero;
-        copy.Transform.LocalRotation = 0f;
-        var created = copy.GetComponent<GameplayElement>();
-        if (created.IsAlive()) created.Initialize(cell.cellData.x, cell.cellData.y, 0);
-        cell.cellData.element = created;
-        if (previous.IsAlive()) previous.SceneObject.Destroy();
-        return created;
+        if (m_ElementTemplate is null) return null;
+        return map.Place(xIndex, yIndex, m_ElementTemplate, 0, 0);
     }
 }

@@ -21,9 +21,6 @@ public sealed partial class LevelEditorManager
     private const string EmptyCellFormat = "Unable to set min moves!\nThe cell at x:{0}, y: {1} is empty. It's hint cell type is {2}";
     private const string DifferentTypeFormat = "Unable to set min moves!\nThe cell at x:{0}, y: {1} with type {2} is different with hint cell with type {3}.";
 
-    // Kept from walk to walk: the board is read afresh each time.
-    private PuzzleBoard? m_Puzzle;
-
     /// <summary>Records as the hint the path of the first water barrel, row by row, whose water reaches an empty barrel.</summary>
     public void SetHint()
     {
@@ -73,7 +70,7 @@ public sealed partial class LevelEditorManager
         var path = WalkFrom(map, startElement);
         for (var hintIndex = 0; hintIndex < pathSize && hintIndex < path.Length; hintIndex++)
         {
-            from = m_Puzzle!.PositionOf(path[hintIndex].Cell);
+            from = map.Puzzle.PositionOf(path[hintIndex].Cell);
             var cell = m_LevelData.GetCell(from.y, from.x);
             m_LevelData.SetHintCell(from.x, from.y, cell.m_Rotation, hintIndex);
             m_HintCellTypes.Add(cell.m_Type);
@@ -148,12 +145,12 @@ public sealed partial class LevelEditorManager
         return true;
     }
 
-    // The water's path from the barrel on the board as it stands now, by the puzzle model.
-    private WaterPath WalkFrom(Map map, WaterBarrel startElement)
+    // The water's path from the barrel on the board as it stands now, by the board's model.
+    private static WaterPath WalkFrom(Map map, WaterBarrel startElement)
     {
-        var puzzle = m_Puzzle = MapPuzzle.Read(map, m_Puzzle);
+        var puzzle = map.Puzzle;
         var path = puzzle.Walk(puzzle.IndexOf(startElement.x, startElement.y));
-        MapPuzzle.AskWhereTheWalkStopped(map, puzzle, path, startElement);
+        WalkStopReport.Speak(map, path, startElement);
         return path;
     }
 

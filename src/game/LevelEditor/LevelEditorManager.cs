@@ -24,6 +24,7 @@ public sealed partial class LevelEditorManager : Component
     private const string InvalidMovesFormat = "No valid moves {0} to be set";
     private const string AdditionalMovesSetFormat = "Additional moves {0} has been set";
     private const string InvalidAdditionalMovesFormat = "No valid additional moves {0} to be set";
+    private const string BudgetTooLargeFormat = ": moves and additional moves add up to at most {1}";
     private const string NoToolTooltip = "Pick a tool, then tap cells of the board";
 
     internal Map m_Map = null!;
@@ -132,10 +133,10 @@ public sealed partial class LevelEditorManager : Component
     }
 
     public void SetMoves() =>
-        SetCount(m_MovesField, value => m_LevelData.m_Movements = value, MovesSetFormat, InvalidMovesFormat);
+        SetCount(m_MovesField, m_LevelData.m_AdditionalMovements, value => m_LevelData.m_Movements = value, MovesSetFormat, InvalidMovesFormat);
 
     public void SetAdditionalMoves() =>
-        SetCount(m_AdditionalMovesField, value => m_LevelData.m_AdditionalMovements = value, AdditionalMovesSetFormat, InvalidAdditionalMovesFormat);
+        SetCount(m_AdditionalMovesField, m_LevelData.m_Movements, value => m_LevelData.m_AdditionalMovements = value, AdditionalMovesSetFormat, InvalidAdditionalMovesFormat);
 
     /// <summary>Lays the board out afresh from the edited level (now with its lotus flowers) and shows its moves. The
     /// kinds recorded with the hint stay: taken from the cells again, they would hide a hint cell whose element has
@@ -187,12 +188,16 @@ public sealed partial class LevelEditorManager : Component
     private static bool TryParseCount(string text, out int value) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value);
 
-    private void SetCount(UIInputField field, Action<int> store, string setFormat, string invalidFormat)
+    /// <summary>Stores the count typed in <paramref name="field"/> when it is a whole number of zero or more that, with
+    /// <paramref name="otherCount"/>, leaves a budget the level can hold.</summary>
+    private void SetCount(UIInputField field, int otherCount, Action<int> store, string setFormat, string invalidFormat)
     {
         var parsed = TryParseCount(field.Text, out var value);
         var valid = parsed && value >= 0;
-        if (valid) store(value);
-        Report(string.Format(CultureInfo.InvariantCulture, valid ? setFormat : invalidFormat, value));
+        var fits = LevelData.BudgetFits(Math.Max(value, 0), otherCount);
+        if (valid && fits) store(value);
+        var format = !valid ? invalidFormat : fits ? setFormat : invalidFormat + BudgetTooLargeFormat;
+        Report(string.Format(CultureInfo.InvariantCulture, format, value, LevelData.MaxMoveBudget));
     }
 
     /// <summary>Shows <paramref name="message"/> in the message line and writes it to the log.</summary>

@@ -14,7 +14,8 @@ public sealed class RemoveElementAction : ClickCellAction
     public override MessageStatus DoOnClickCell(GameplayElement? element, int xIndex, int yIndex, LevelData? levelData, Map? map)
     {
         var removed = element.IsAlive() ? element.GetType().FullName : null;
-        if (element.IsAlive()) element.SceneObject.Destroy();
+        if (map.IsAlive()) map.Remove(xIndex, yIndex);
+        else if (element.IsAlive()) element.SceneObject.Destroy();
         if (levelData is null) return MessageStatus.Empty;
         levelData.SetCell(yIndex, xIndex, new CellData(CellType.None, 0, 0));
         return removed is null

@@ -1,11 +1,13 @@
 using System.Globalization;
 using Pellix.Platform;
+using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.LevelEditor;
 
-/// <summary>Turns the element a quarter turn, as a tap in play would, and adds the same 90 degrees to the level cell.</summary>
+/// <summary>Turns the element a quarter turn, as a tap in play would (whatever its kind), on the board's model, and
+/// adds the same 90 degrees to the level cell.</summary>
 public sealed class RotateElementAction : ClickCellAction
 {
     private const string RotatedFormat = "Rotate element at x: {0}, y: {1} to rotation: {2}";
@@ -15,7 +17,7 @@ public sealed class RotateElementAction : ClickCellAction
     public override MessageStatus DoOnClickCell(GameplayElement? element, int xIndex, int yIndex, LevelData? levelData, Map? map)
     {
         if (!element.IsAlive() || element.IsRotating) return MessageStatus.Empty;
-        element.Rotate(null, TurnSeconds);
+        if (map.IsAlive()) map.TurnTo(xIndex, yIndex, QuarterTurns.Tapped(element.QuarterTurns), null, TurnSeconds);
         if (levelData is null) return MessageStatus.Empty;
         var cell = levelData.GetCell(yIndex, xIndex);
         // Reported before folding: a cell at 270 reports 360 and is stored as 0.

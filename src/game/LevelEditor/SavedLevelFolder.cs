@@ -29,7 +29,7 @@ public sealed class SavedLevelFolder
         }
         if (!IsPlainName(name))
         {
-            refusal = $"Refused \"{typedName}\": type a file name, not a path (levels stay in the levels folder)";
+            refusal = $"Refused \"{Visible(typedName)}\": type a file name, not a path (levels stay in the levels folder)";
             return false;
         }
         if (!name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase)) name += Extension;
@@ -61,9 +61,18 @@ public sealed class SavedLevelFolder
     private bool IsPlainName(string name)
     {
         if (name is "." or ".." || Path.IsPathRooted(name) || name.IndexOfAny(m_forbiddenCharacters) >= 0) return false;
-        if (name.Any(char.IsControl)) return false;
+        // A bidirectional control shows the name in another order than it has (U+202E makes "level_exe.json" look like
+        // "level_nosj.exe"), so a list of files would show one name and hold another.
+        if (name.Any(IsHidden)) return false;
         // Whatever the rules above miss, the name must still land directly in this folder.
         var full = Path.GetFullPath(Path.Combine(Folder, name));
         return string.Equals(Path.GetDirectoryName(full), Path.TrimEndingDirectorySeparator(Folder), StringComparison.Ordinal);
     }
+
+    private static bool IsHidden(char character) =>
+        char.IsControl(character) || character is '\u061C' or '\u200E' or '\u200F' or (>= '\u202A' and <= '\u202E') or (>= '\u2066' and <= '\u2069');
+
+    // The refused name is shown on the message line: its hidden characters are spelt out so they cannot turn it round.
+    private static string Visible(string name) =>
+        name.Any(IsHidden) ? string.Concat(name.Select(c => IsHidden(c) ? $"<U+{(int)c:X4}>" : c.ToString())) : name;
 }

@@ -25,7 +25,9 @@ public struct CellData
     public static CellData ToCellData(CellStorageData data) =>
         new(GetCellType(data.m_Type), LevelDataUtility.ToRotation(data.m_RightRotation), data.m_Lotus);
 
+    /// <summary>True when <paramref name="typeIndex"/> is the stored number of a kind of cell.</summary>
+    public static bool IsKnownType(int typeIndex) => typeIndex >= 0 && typeIndex < m_CellTypes.Length;
+
     /// <summary>The kind stored as <paramref name="typeIndex"/>; unknown numbers read as <see cref="CellType.None"/>.</summary>
-    public static CellType GetCellType(int typeIndex) =>
-        typeIndex < 0 || typeIndex >= m_CellTypes.Length ? CellType.None : m_CellTypes[typeIndex];
+    public static CellType GetCellType(int typeIndex) => IsKnownType(typeIndex) ? m_CellTypes[typeIndex] : CellType.None;
 }

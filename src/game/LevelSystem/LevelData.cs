@@ -12,6 +12,10 @@ public sealed class LevelData
     private const string RowName = "row";
     private const string ColumnName = "column";
 
+    /// <summary>The most moves a level may allow in all: a win scores up to five times its spare moves, and that score
+    /// must fit a 32-bit integer.</summary>
+    public const int MaxMoveBudget = int.MaxValue / 5;
+
     public int m_Movements;
     public int m_AdditionalMovements;
     private HintCellStorageData[] m_Hint;
@@ -30,6 +34,11 @@ public sealed class LevelData
         m_Hint = hint;
         m_Rows = rows;
     }
+
+    /// <summary>True when a level allowing <paramref name="movements"/> plus <paramref name="additionalMovements"/>
+    /// moves has a budget and a score that can be held.</summary>
+    public static bool BudgetFits(int movements, int additionalMovements) =>
+        movements >= 0 && additionalMovements >= 0 && (long)movements + additionalMovements <= MaxMoveBudget;
 
     /// <summary>The number of cells in row 0; there is no height property, the row count is the number of rows.</summary>
     public int SizeX => m_Rows.Length == 0 ? 0 : CellCount(m_Rows[0]);

@@ -24,7 +24,12 @@ public static class LevelFile
     public const int MaxOutletQuarterTurns = int.MaxValue / 90;
 
     /// <summary>The level in <paramref name="path"/>; throws <see cref="LevelFileException"/> when it cannot be read.</summary>
-    public static LevelData Read(string path) => JsonFileReader.Read(path, ParseLevel);
+    public static LevelData Read(string path)
+    {
+        var level = JsonFileReader.Read(path, ParseLevel);
+        ReportUnknownCellTypes(path, level);
+        return level;
+    }
 
     /// <summary>Reads <paramref name="path"/>, or logs the one error that says why not and gives null.</summary>
     public static LevelData? TryRead(string path)
@@ -91,6 +96,9 @@ public static class LevelFile
     {
         var movements = Count(root, "m_Movements");
         var additionalMovements = Count(root, "m_AdditionalMovements");
+        if (!LevelData.BudgetFits(movements, additionalMovements))
+            throw new FormatProblem(string.Create(CultureInfo.InvariantCulture,
+                $"m_Movements {movements} and m_AdditionalMovements {additionalMovements} allow {(long)movements + additionalMovements} moves, more than the {LevelData.MaxMoveBudget} whose score can be held"));
         var hint = Array(root, "m_Hint", JsonPath.Root, MaxHintLength, ParseHintEntry);
         var rows = Array(root, "m_Rows", JsonPath.Root, MaxGridSize, ParseRow);
         // Hint entries address cells by the level's width: with no columns there is nothing they could name.
@@ -105,6 +113,27 @@ public static class LevelFile
         var value = RequiredInt(root, name, JsonPath.Root);
         if (value < 0) throw new FormatProblem($"{name} is {value}, it must be 0 or more");
         return value;
+    }
+
+    // A kind this game does not know plays as an empty cell; the author hears of it once, with the first such cell.
+    private static void ReportUnknownCellTypes(string path, LevelData level)
+    {
+        string? first = null;
+        var count = 0;
+        var rows = level.StoredRows;
+        for (var row = 0; row < rows.Length; row++)
+        {
+            var cells = rows[row].m_Cells;
+            for (var column = 0; column < cells.Length; column++)
+            {
+                if (CellData.IsKnownType(cells[column].m_Type)) continue;
+                count++;
+                first ??= string.Create(CultureInfo.InvariantCulture, $"m_Rows[{row}].m_Cells[{column}].m_Type is {cells[column].m_Type}");
+            }
+        }
+        if (first is null) return;
+        var others = count > 1 ? string.Create(CultureInfo.InvariantCulture, $" (and {count - 1} more cells of unknown kinds)") : "";
+        Log.Warning($"Level file '{path}': {first}, which is no kind of cell{others}; such a cell plays as an empty one.");
     }
 
     private static HintCellStorageData ParseHintEntry(JsonElement entry, JsonPath where) =>

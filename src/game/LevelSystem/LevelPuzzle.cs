@@ -8,9 +8,8 @@ namespace Pellix.Tavrosk.LevelSystem;
 /// generated board as a level to store.</summary>
 public static class LevelPuzzle
 {
-    /// <summary>The board of <paramref name="level"/>: as many columns as its row 0 and one row per stored row; cells
-    /// a short row lacks are empty, unknown kinds are empty, and so is a cell laid at an angle it opens nowhere at
-    /// (<see cref="QuarterTurns.OfAngle"/>).</summary>
+    /// <summary>The board of <paramref name="level"/>: as many columns as its row 0 and one row per stored row, each
+    /// cell at its stored quarter turns; cells a short row lacks are empty, and so are unknown kinds.</summary>
     public static PuzzleBoard FromLevel(LevelData level)
     {
         var rows = level.StoredRows;
@@ -22,8 +21,7 @@ public static class LevelPuzzle
             {
                 var cell = cells[x];
                 var kind = CellData.GetCellType(cell.m_Type);
-                if (QuarterTurns.OfAngle(kind, (int)LevelDataUtility.ToRotation(cell.m_RightRotation)) is { } quarterTurns)
-                    board.Set(x, y, kind, quarterTurns, cell.m_Lotus);
+                board.Set(x, y, kind, QuarterTurns.FromDegrees(LevelDataUtility.ToRotation(cell.m_RightRotation)), cell.m_Lotus);
             }
         }
         return board;

@@ -27,6 +27,7 @@ public static class EditorScene
     private const float RowHeight = 44f;
     private const float SmallText = 18f;
     private const float BackDiameter = 52f;
+    private const float CodeWidth = 88f;
     private const float Top = 68f;
     private const float ToolsX = 540f - 8f - 2 * ToolWidth - ToolGap;
     private const float BoardBottom = Top + 5 * ToolHeight + 4 * ToolGap;
@@ -63,7 +64,8 @@ public static class EditorScene
         manager.m_ActionButtons = BuildToolButtons(root, tools.All);
         manager.m_StartMenu = SceneReferences.StartMenu(engine);
         BuildBackButton(root, manager);
-        manager.m_Tooltip = Label(root, "Tooltip", "", new RectF(Top, 8f, 540f - Top - 8f, BackDiameter), SmallText);
+        manager.m_Tooltip = Label(root, "Tooltip", "", new RectF(Top, 8f, 540f - Top - 16f - CodeWidth, BackDiameter), SmallText);
+        Button(root, "Code", "Code", new RectF(540f - 8f - CodeWidth, 12f, CodeWidth, RowHeight)).Button.OnClick.AddListener(manager.CopyShareCode);
         manager.m_Tooltip.Color = Palette.WaterShine;
         var fields = BuildFields(root, manager);
         manager.m_Message = Label(root, "Message", "", default, 20f, TextAlign.Center);

@@ -1,11 +1,14 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
+using Pellix.Tavrosk.Daily;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.LevelSystem.Replay;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Scenes.Settings;
+using Pellix.Tavrosk.Sharing;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
 using Pellix.Tavrosk.UI.Pieces;
@@ -28,10 +31,14 @@ public static class PuzzleScene
     private const float BarGap = 6f;
     private const int FrameRate = 60;
     private const string ReplayCaption = "A replay: no lotus are paid";
+    private const string SharedCaption = "A shared level: no lotus are paid";
     private const string TestPlayCaption = "Lotus won (a test play keeps none)";
     // Under the top bar's wallet, at the window's right edge where no board reaches.
     private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
     private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
+    private const float SettingsDiameter = 48f;
+    // Under the "?" button.
+    private static readonly System.Numerics.Vector2 SettingsOffset = KeyListOffset + new System.Numerics.Vector2(0f, SettingsDiameter + 12f);
 
     public static void Build(Scene scene)
     {
@@ -40,7 +47,11 @@ public static class PuzzleScene
         var isTestPlay = testPlay.IsAlive();
         var endless = isTestPlay ? null : EndlessSession.Find(engine);
         var isEndless = endless.IsAlive();
-        var replay = isTestPlay || isEndless ? null : LevelReplay.Find(engine);
+        var daily = isTestPlay || isEndless ? null : DailySession.Find(engine);
+        var isDaily = daily.IsAlive();
+        var shared = isTestPlay || isEndless || isDaily ? null : SharedLevelSession.Find(engine);
+        var isShared = shared.IsAlive();
+        var replay = isTestPlay || isEndless || isDaily || isShared ? null : LevelReplay.Find(engine);
         var isReplay = replay.IsAlive();
         var sounds = GameSounds.Get(engine);
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
@@ -53,11 +64,16 @@ public static class PuzzleScene
         var levelManager = managerObject.AddComponent<LevelManager>();
         levelManager.m_levelDataList = isTestPlay ? testPlay!.Levels
             : isEndless ? endless!.MakeLevels()
+            : isDaily ? daily!.MakeLevels()
+            : isShared ? shared!.MakeLevels()
             : isReplay ? replay!.Rewound()
             : GameLevels.Get(engine);
-        // A test play, endless play and a replay leave the level list's stored index as it is.
-        levelManager.m_SyncWithStorage = !isTestPlay && !isEndless && !isReplay;
-        manager.m_isReplay = isReplay;
+        // A test play, endless play, the daily, a shared level and a replay leave the level list's stored index as it is.
+        levelManager.m_SyncWithStorage = !isTestPlay && !isEndless && !isDaily && !isShared && !isReplay;
+        // A shared level pays as a replay does, nothing; so does a daily already won today.
+        var dailyWon = isDaily && daily!.Record.HasWon(daily.Date);
+        manager.m_isReplay = isReplay || isShared || dailyWon;
+        manager.m_skipsAnalytics = isShared || isDaily;
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
@@ -72,6 +88,8 @@ public static class PuzzleScene
         cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
         var title = isTestPlay ? GameManager.TestPlayName
             : isEndless ? endless!.Title
+            : isDaily ? daily!.Title
+            : isShared ? SharedLevelSession.Title
             : LevelTitle.Of(levelManager.LevelIndex, levelManager.m_levelDataList.Length);
         var topBar = TopBarBuilder.Build(canvas, title);
         topBar.Back.OnClick.AddListener(ClickSound.Play);
@@ -95,8 +113,10 @@ public static class PuzzleScene
         manager.m_increaseStreamSpeedButton.Transform.PlaceBefore(bottomBar.Dock.Transform);
         manager.m_winMenuObject = isTestPlay ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene, TestPlayCaption)
             : isReplay ? WinScreenBuilder.Build(canvas, "Levels", replay!.BackToLevels, ReplayCaption)
+            : isShared ? WinScreenBuilder.Build(canvas, "Menu", manager.m_StartMenu.LoadScene, SharedCaption)
+            : isDaily ? DailyWinScreen.Build(canvas, manager.m_StartMenu.LoadScene, daily!, dailyWon)
             : WinScreenBuilder.Build(canvas, "Next", manager.NextAfterWin);
-        if (!isTestPlay && !isReplay) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
+        if (!isTestPlay && !isReplay && !isShared && !isDaily) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
         manager.m_rateUSMenu = RateRequestTemplate.Create();
         manager.particleClickEffect = ClickEffectTemplate.Create();
@@ -104,12 +124,14 @@ public static class PuzzleScene
 
         // The next seed is stored in the same write as the win's lotus.
         if (isEndless) manager.Solved += endless!.MoveToNextSeed;
+        if (isDaily) manager.Solved += () => daily!.Solved(manager.m_playerMove);
         ResetButtonBuilder.Build(canvas);
         PieceCard? pieceCard = null;
         BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset, () => pieceCard!.ShowAll()));
-        // After the key list and its button, so that the card lies over them.
+        BuildSettings(canvas);
+        // After the key list and the buttons, so that the card lies over them.
         pieceCard = PieceCardBuilder.Build(canvas, hint.m_hintCost);
-        // The level list and endless play explain the pieces met there first; a replay and a test play do not.
+        // Every way of playing explains the pieces met there first, but for a replay and an author's test play.
         if (!isTestPlay && !isReplay) pieceCard.m_IntroducingFor = manager;
         if (isTestPlay) TestPlayBackKey.Build();
         MusicPlayerBuilder.Build(sounds);
@@ -139,6 +161,14 @@ public static class PuzzleScene
                 hover.m_cell = cell;
                 hover.m_cursor = cursor;
             }
+    }
+
+    /// <summary>The settings screen, and the gear button that opens it.</summary>
+    private static void BuildSettings(Transform canvas)
+    {
+        var settings = SettingsScreenBuilder.Build(ClickSound.Play);
+        var open = SettingsScreenBuilder.OpenButton(canvas, settings, SettingsDiameter, ClickSound.Play);
+        PuzzleWidgets.Place(open, KeyListAnchor, SettingsOffset);
     }
 
     private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList)

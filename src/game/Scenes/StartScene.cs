@@ -2,12 +2,14 @@ using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Scenes.Start;
+using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The start menu, the scene the game opens in: the title, Play (naming the level it starts), the level grid,
-/// the level editor, the sound and vibration switches over the gradient backdrop, all walkable with the keyboard, the
+/// the level editor, the sound and vibration switches, the settings in the top right corner over the gradient backdrop, all walkable with the keyboard, the
 /// privacy notice until it is accepted, and the two components that outlive it, the music player and the social SDK's
 /// start-up.</summary>
 public static class StartScene
@@ -16,6 +18,9 @@ public static class StartScene
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
     private const int FrameRate = 60;
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
+    // In the top right corner, clear of the title.
+    private const float SettingsDiameter = 64f;
+    private const float SettingsMargin = 24f;
 
     public static void Build(Scene scene)
     {
@@ -33,9 +38,14 @@ public static class StartScene
         var buttons = MenuButtonsBuilder.Build(canvas, click);
         var endless = EndlessMenuBuilder.Build(canvas, click);
         var switches = MenuSwitchesBuilder.Build(canvas, click);
-        // Built last, so that the grid lies over every button of the menu.
+        var settings = SettingsScreenBuilder.OpenButton(canvas, SettingsScreenBuilder.Build(click), SettingsDiameter, click);
+        PuzzleWidgets.Place(settings, new Vector2(1f, 0f), new Vector2(-SettingsMargin, SettingsMargin));
+        StatisticsScreen? statistics = null;
+        var corners = MenuCornerButtons.Build(canvas, click, () => { if (statistics.IsAlive()) statistics.Open(); });
+        // Built last, so that the grid and the statistics lie over every button of the menu.
         buttons.Levels.OnClick.AddListener(LevelSelectBuilder.Build(canvas, click).Open);
-        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, .. switches]);
+        statistics = StatisticsScreenBuilder.Build(canvas, click);
+        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, corners.Daily, .. switches, corners.Statistics, settings]);
         PrivacyNoticeBuilder.Build(click);
         new SceneObject("Back Key").AddComponent<QuitOnBack>();
 

@@ -27,7 +27,6 @@ public static class EmptyBarrelTemplate
             new StraightChannel(inlet.Outside, inlet.Outside * (InletInnerEnd / 0.5f)), ArtLayer.LowerDeckOffset, flangeAtB: false))).ToArray();
         var barrel = ElementParts.AddBarrel(root, waterLevel: 0f, brassHoop: true);
         var target = root.AddComponent<EmptyBarrel>();
-        target.canRotate = false;
         target.glowObject = ElementParts.AddGlow(root);
         var halo = target.glowObject.AddComponent<HaloRenderer>();
         halo.Radius = 0.5f;

@@ -18,7 +18,6 @@ public static class TeleportPipeTemplate
         var portal = root.AddComponent<PortalRenderer>();
         portal.SortingOrder = ArtLayer.BarrelBody;
         var teleport = root.AddComponent<TeleportPipe>();
-        teleport.canRotate = false;
         teleport.m_glowObject = ElementParts.AddChannelGlow(root, ArtLayer.LowerDeckOffset, stubPath);
         var portalGlow = teleport.m_glowObject.AddComponent<HaloRenderer>();
         portalGlow.Radius = 0.4f;

@@ -16,7 +16,6 @@ public static class WaterBarrelTemplate
             ArtLayer.LowerDeckOffset, flangeAtA: false);
         var barrel = ElementParts.AddBarrel(root, waterLevel: 1f, brassHoop: false);
         var source = root.AddComponent<WaterBarrel>();
-        source.canRotate = false;
         source.m_animator = ElementParts.AddStreamAnimator(root);
         source.m_animator.AddState("RTL", StreamClips.Drain("RTL", barrel, spout));
         return root;

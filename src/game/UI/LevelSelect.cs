@@ -86,7 +86,8 @@ public sealed class LevelSelect : Component
             var state = index == m_nextLevel ? LevelSlot.State.Next
                 : index < m_nextLevel || best > 0 || allSolved ? LevelSlot.State.Solved
                 : LevelSlot.State.Locked;
-            m_slots[i].Show(index, state, best);
+            var par = state == LevelSlot.State.Solved && best > 0 ? Records.LevelPar.Of(levels[index]!.Data) : 0;
+            m_slots[i].Show(index, state, best, par);
         }
         if (m_pageText.IsAlive()) m_pageText.Text = string.Format(CultureInfo.InvariantCulture, PageFormat, m_page + 1, PageCount);
         if (m_previousPage.IsAlive()) m_previousPage.Interactable = m_page > 0;

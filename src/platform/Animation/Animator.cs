@@ -45,6 +45,12 @@ public sealed class Animator : Component
         FireEvents(clip, float.NegativeInfinity, 0f);
     }
 
+    /// <summary>Jumps to the end of the playing clip, firing every event it had still to reach, in order.</summary>
+    public void Finish()
+    {
+        if (m_playing is not null) AdvanceTo(m_playing.Length);
+    }
+
     protected internal override bool KeepsFramesRunning => IsPlaying && Speed != 0f;
 
     // Every event's receivers are bound as the object is made (a stream animator is enabled only when the water comes),
@@ -60,10 +66,15 @@ public sealed class Animator : Component
 
     protected internal override void OnFrame()
     {
+        if (m_playing is not null) AdvanceTo(m_time + Time.DeltaTime * Speed);
+    }
+
+    private void AdvanceTo(float time)
+    {
         if (m_playing is null || m_time >= m_playing.Length) return;
         var clip = m_playing;
         var from = m_time;
-        m_time = MathF.Min(clip.Length, m_time + Time.DeltaTime * Speed);
+        m_time = MathF.Min(clip.Length, time);
         ApplyTracks(clip);
         FireEvents(clip, from, m_time);
     }

@@ -10,13 +10,17 @@ public sealed class AudioSource : Component
     public bool Loop { get; set; }
     public float Pitch { get; set; } = 1f;
 
+    /// <summary>Whose volume setting scales this source: effects unless set.</summary>
+    public AudioChannel Channel { get; set; }
+
+    /// <summary>The source's own volume, 0 to 1; the device hears it scaled by the channel's volume.</summary>
     public float Volume
     {
         get => m_volume;
         set
         {
             m_volume = Math.Clamp(value, 0f, 1f);
-            Backend?.SetVolume(this, m_volume);
+            ApplyVolume();
         }
     }
 
@@ -27,22 +31,32 @@ public sealed class AudioSource : Component
     {
         if (Clip is null) return;
         m_playingUntil = Loop ? double.PositiveInfinity : Engine.Time.UnscaledTime + Clip.Length / MathF.Max(0.01f, Pitch);
-        Backend?.Play(this, Clip, m_volume, Pitch, Loop, oneShot: false);
+        Engine.Audio.Started(this);
+        Backend?.Play(this, Clip, HeardVolume, Pitch, Loop, oneShot: false);
     }
 
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip is null) return;
-        Backend?.Play(this, clip, m_volume * volumeScale, Pitch, loop: false, oneShot: true);
+        Backend?.Play(this, clip, HeardVolume * volumeScale, Pitch, loop: false, oneShot: true);
     }
 
     public void Stop()
     {
         m_playingUntil = double.NegativeInfinity;
+        Engine.Audio.Stopped(this);
         Backend?.Stop(this);
     }
 
-    protected internal override void OnDestroy() => Backend?.Stop(this);
+    internal void ApplyVolume() => Backend?.SetVolume(this, HeardVolume);
+
+    protected internal override void OnDestroy()
+    {
+        Engine.Audio.Stopped(this);
+        Backend?.Stop(this);
+    }
+
+    private float HeardVolume => m_volume * Engine.Audio.GetChannelVolume(Channel);
 
     private IAudioBackend? Backend => Engine.Audio.Backend;
 }

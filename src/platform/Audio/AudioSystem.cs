@@ -1,9 +1,12 @@
 namespace Pellix.Platform;
 
-/// <summary>The global listener volume and the route to the sound device.</summary>
+/// <summary>The global listener volume, the volume of each channel and the route to the sound device.</summary>
 public sealed class AudioSystem
 {
     private float m_listenerVolume = 1f;
+    private readonly float[] m_channelVolumes = [1f, 1f];
+    // Sources whose main clip may be sounding: a channel's new volume reaches them at once.
+    private readonly HashSet<AudioSource> m_playing = new();
 
     private IAudioBackend? m_backend;
 
@@ -28,4 +31,19 @@ public sealed class AudioSystem
             Backend?.SetListenerVolume(MathF.Max(0f, value));
         }
     }
+
+    /// <summary>The volume, 0 to 1, that scales every source of <paramref name="channel"/>; 1 until set.</summary>
+    public float GetChannelVolume(AudioChannel channel) => m_channelVolumes[(int)channel];
+
+    /// <summary>Sets a channel's volume (clamped to 0 to 1); what its sources play now changes at once.</summary>
+    public void SetChannelVolume(AudioChannel channel, float volume)
+    {
+        m_channelVolumes[(int)channel] = Math.Clamp(volume, 0f, 1f);
+        foreach (var source in m_playing)
+            if (source.Channel == channel) source.ApplyVolume();
+    }
+
+    internal void Started(AudioSource source) => m_playing.Add(source);
+
+    internal void Stopped(AudioSource source) => m_playing.Remove(source);
 }

@@ -18,6 +18,19 @@ public sealed class AppInfo
     /// <summary>Where opened addresses go; without one they are only logged.</summary>
     public IUrlOpener? UrlOpener { get; set; }
 
+    /// <summary>Where copied text goes and pasted text comes from; the host sets the desktop's.</summary>
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
+    /// <summary>Gives the player's calendar date; the host sets the system's. Headless runs keep one fixed day, so
+    /// that nothing in them depends on when they run.</summary>
+    public Func<DateOnly> DateSource { get; set; } = static () => HeadlessToday;
+
+    /// <summary>The fixed date of headless runs.</summary>
+    public static readonly DateOnly HeadlessToday = new(2027, 1, 1);
+
+    /// <summary>The player's date today.</summary>
+    public DateOnly Today => DateSource();
+
     /// <summary>True once the game asked to close; the host ends its loop.</summary>
     public bool QuitRequested { get; private set; }
 

@@ -7,7 +7,7 @@ namespace Pellix.Platform;
 /// 1. the clock advances; 2. actions posted with <see cref="Post"/> run; 3. a requested scene load happens;
 /// 4. input is routed (taps, keys, typing), then the keys of the top keyboard navigator; 5. OnStart for components enabled since the last frame;
 /// 6. OnFixedStep as many times as the scaled time allows; 7. OnFrame; 8. routines resume; 9. tweens advance;
-/// 10. destroyed components leave the frame list.
+/// 10. settings a failed write left behind are tried again when it is time; 11. destroyed components leave the frame list.
 /// </remarks>
 public sealed class Engine
 {
@@ -101,11 +101,12 @@ public sealed class Engine
         Routines.Resume();
         Tweens.Advance(Time.DeltaTime);
         Shake.Update();
+        Settings.AdvanceRetry(Time.UnscaledDeltaTime);
         Lifecycle.Compact();
     }
 
     /// <summary>Ends the game in order: components hear the pause, every open scene is destroyed (each component's
-    /// OnDestroy runs), then buffered analytics are sent. The host calls it once, when the window closes or the
+    /// OnDestroy runs), settings a failed write left behind are written, then buffered analytics are sent. The host calls it once, when the window closes or the
     /// process is told to stop.</summary>
     public void Shutdown()
     {
@@ -113,6 +114,7 @@ public sealed class Engine
         Application.SetPaused(true);
         Scenes.UnloadAll();
         Lifecycle.Compact();
+        Settings.WriteUnwritten();
         Analytics.SendBufferedEvents();
     }
 

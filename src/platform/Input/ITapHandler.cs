@@ -11,3 +11,10 @@ public interface IPointerStateHandler
 {
     void OnPointerState(bool hovered, bool pressed);
 }
+
+/// <summary>A component that reacts when a press and a release of the pointer's other buttons (right or middle) both
+/// land on its object's collider.</summary>
+public interface ISecondaryTapHandler
+{
+    void OnSecondaryTap();
+}

@@ -25,6 +25,12 @@ public sealed class InputState
 
     public bool IsHeld(Key key) => m_held.Contains(key);
 
+    /// <summary>True in a frame in which any key went down (and was not taken by a navigator).</summary>
+    public bool WasAnyKeyPressed => m_pressedThisFrame.Count > 0;
+
+    /// <summary>True in a frame in which the pointer was pressed, wherever it was.</summary>
+    public bool WasPointerPressed { get; private set; }
+
     /// <summary>True from a key press until the pointer next moves or presses: what shows keyboard focus and cursors.</summary>
     public bool IsKeyboardInUse { get; private set; }
 
@@ -47,6 +53,22 @@ public sealed class InputState
     }
 
     public void PointerUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Up, position));
+
+    /// <summary>The pointer's other buttons (right or middle) went down.</summary>
+    public void SecondaryDown(Vector2 position)
+    {
+        m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryDown, position));
+        IsKeyboardInUse = false;
+    }
+
+    public void SecondaryUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryUp, position));
+
+    /// <summary>Host convenience: a full press and release of another button at one point.</summary>
+    public void SecondaryTap(Vector2 position)
+    {
+        SecondaryDown(position);
+        SecondaryUp(position);
+    }
 
     /// <summary>Host convenience: a full press and release at one point.</summary>
     public void Tap(Vector2 position)
@@ -85,6 +107,7 @@ public sealed class InputState
             var field = FocusedField;
             foreach (var character in m_queuedText) field.Type(character);
             if (m_pressedThisFrame.Contains(Key.Backspace)) field.Backspace();
+            if (m_pressedThisFrame.Contains(Key.V) && m_held.Contains(Key.Control)) field.Paste(field.Engine.Application.Clipboard.GetText());
             var submitted = m_pressedThisFrame.Contains(Key.Enter);
             // What is typed into a field is the field's: the menu behind it must not press its focused button too.
             m_pressedThisFrame.ExceptWith(s_fieldKeys);
@@ -96,14 +119,19 @@ public sealed class InputState
         }
         m_queuedText.Clear();
 
+        WasPointerPressed = false;
         if (m_pointerEvents.Count == 0) return;
         // Events go out in arrival order.
         (m_routedEvents, m_pointerEvents) = (m_pointerEvents, m_routedEvents);
-        foreach (var pointerEvent in m_routedEvents) router.Handle(pointerEvent.Kind, pointerEvent.Position);
+        foreach (var pointerEvent in m_routedEvents)
+        {
+            WasPointerPressed |= pointerEvent.Kind == PointerEventKind.Down;
+            router.Handle(pointerEvent.Kind, pointerEvent.Position);
+        }
         m_routedEvents.Clear();
     }
 
-    internal enum PointerEventKind { Move, Down, Up }
+    internal enum PointerEventKind { Move, Down, Up, SecondaryDown, SecondaryUp }
 
     private readonly record struct PointerEvent(PointerEventKind Kind, Vector2 Position);
 }

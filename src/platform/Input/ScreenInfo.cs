@@ -6,6 +6,10 @@ public sealed class ScreenInfo
     public int Width { get; private set; } = 540;
     public int Height { get; private set; } = 960;
 
+    /// <summary>Whether the game wants the window to fill its monitor; the host applies it, and sets it when the
+    /// player toggles fullscreen with the window's own keys.</summary>
+    public bool Fullscreen { get; set; }
+
     /// <summary>Raised after the size changed.</summary>
     public event Action? Resized;
 

@@ -12,6 +12,7 @@ internal sealed class TapRouter
     private readonly List<(UIElement Element, Canvas Canvas)> m_elements = new();
     private readonly List<Collider2D> m_colliders = new();
     private object? m_pressed;
+    private object? m_secondaryPressed;
     private IPointerStateHandler? m_hovered;
 
     public TapRouter(Engine engine) => m_engine = engine;
@@ -30,6 +31,14 @@ internal sealed class TapRouter
                 var pressed = m_pressed;
                 m_pressed = null;
                 if (target is not null && Equals(target, pressed)) Deliver(target);
+                break;
+            case InputState.PointerEventKind.SecondaryDown:
+                m_secondaryPressed = target;
+                break;
+            case InputState.PointerEventKind.SecondaryUp:
+                var secondaryPressed = m_secondaryPressed;
+                m_secondaryPressed = null;
+                if (target is Collider2D collider && Equals(target, secondaryPressed)) DeliverSecondary(collider);
                 break;
         }
     }
@@ -63,6 +72,17 @@ internal sealed class TapRouter
                 foreach (var component in collider.SceneObject.Components.ToArray())
                     if (component is ITapHandler handler && component.IsActiveAndEnabled) Call(handler);
                 break;
+        }
+    }
+
+    // Only colliders take the other buttons: a UI element under the pointer keeps them from the board, doing nothing.
+    private static void DeliverSecondary(Collider2D collider)
+    {
+        foreach (var component in collider.SceneObject.Components.ToArray())
+        {
+            if (component is not ISecondaryTapHandler handler || !component.IsActiveAndEnabled) continue;
+            try { handler.OnSecondaryTap(); }
+            catch (Exception exception) { Log.Exception(exception, handler); }
         }
     }
 

@@ -25,13 +25,16 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            // Opening a pipe waits for a reader, before the window ever opens; a block device would be written over. A
+            // character device (/dev/null to silence the log, a terminal) takes lines as a file does.
+            RegularFile.ThrowIfSpecial(path, characterDeviceAllowed: true);
             // Unbuffered: each line is one write, and one that fails leaves no bytes behind to be flushed again.
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
             return new LogFile(stream, path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Could not open the log file '{path}': {exception.Message} Logging to standard error only.");
+            Log.Warning($"Could not open the log file '{path}': {exception.Message.TrimEnd('.')}. Logging to standard error only.");
             return null;
         }
     }

@@ -68,10 +68,20 @@ public sealed class JsonLinesAnalytics : IAnalytics
             using var stream = new FileStream(FilePath, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
             // A write cut short by a full disk leaves half a line: the batch must not be glued onto it.
             var afterHalfLine = EndsInsideALine(stream);
-            stream.Seek(0, SeekOrigin.End);
+            var oldLength = stream.Seek(0, SeekOrigin.End);
             // One write call for all lines, so a batch is not interleaved with anything else.
             stream.Write(afterHalfLine ? [(byte)'\n', .. lines.WrittenSpan] : lines.WrittenSpan);
-            stream.Flush(flushToDisk: true);
+            stream.Flush();
+            try
+            {
+                DiskFlush.Flush(stream.SafeFileHandle);
+            }
+            catch (IOException)
+            {
+                // Lines that may not be on the disk are taken back: the file stays as it was, the batch is dropped.
+                stream.SetLength(oldLength);
+                throw;
+            }
             m_writeFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -15,9 +15,13 @@ public sealed class ViewShake
 
     public bool IsShaking => m_pulses.Count > 0;
 
+    /// <summary>False for a player who asked for reduced motion: pulses are then ignored and the view stays still.</summary>
+    public bool Enabled { get; set; } = true;
+
     /// <summary>Queues a pulse that starts <paramref name="delayMs"/> from now and lasts <paramref name="durationMs"/>.</summary>
     public void Pulse(long delayMs, long durationMs)
     {
+        if (!Enabled) return;
         var start = m_time.UnscaledTime + delayMs / 1000.0;
         m_pulses.Add((start, start + Math.Max(0, durationMs) / 1000.0));
     }

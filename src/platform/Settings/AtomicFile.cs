@@ -31,7 +31,7 @@ public sealed class AtomicFile
             using (var handle = File.OpenHandle(m_temporaryPath, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 RandomAccess.Write(handle, content, fileOffset: 0);
-                RandomAccess.FlushToDisk(handle);
+                DiskFlush.Flush(handle);
                 if (!OperatingSystem.IsWindows() && File.Exists(m_target))
                     File.SetUnixFileMode(handle, File.GetUnixFileMode(m_target));
             }

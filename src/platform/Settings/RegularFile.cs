@@ -15,6 +15,7 @@ public static class RegularFile
     private const uint StatxType = 1;
     private const int FileTypeMask = 0xF000;
     private const int RegularFileType = 0x8000;
+    private const int CharacterDeviceType = 0x2000;
 
     /// <summary>All bytes of the file at <paramref name="path"/> (symbolic links followed).</summary>
     /// <exception cref="IOException">The file is missing, cannot be opened or read, or is not a regular file.</exception>
@@ -45,14 +46,17 @@ public static class RegularFile
 
     /// <summary>Throws when something other than a regular file stands at <paramref name="path"/>; a missing file
     /// passes, so that opening or creating it reports or behaves as usual.</summary>
-    /// <exception cref="IOException">It is a device, a pipe, a socket or a folder.</exception>
-    public static void ThrowIfSpecial(string path)
+    /// <param name="characterDeviceAllowed">True for a file only ever appended to, where a device such as /dev/null
+    /// takes the writes without blocking and without harm.</param>
+    /// <exception cref="IOException">It is a device (unless allowed), a pipe, a socket or a folder.</exception>
+    public static void ThrowIfSpecial(string path, bool characterDeviceAllowed = false)
     {
         if (!OperatingSystem.IsLinux()) return;
         var status = new byte[StatxSize];
         if (statx(CurrentFolder, path, 0, StatxType, status) != 0) return;
         var type = BitConverter.ToUInt16(status, StatxModeOffset) & FileTypeMask;
-        if (type != RegularFileType) throw new IOException($"it is {Describe(type)}, not a regular file");
+        if (type == RegularFileType || (characterDeviceAllowed && type == CharacterDeviceType)) return;
+        throw new IOException($"it is {Describe(type)}, not a regular file");
     }
 
     private static string Describe(int type) => type switch

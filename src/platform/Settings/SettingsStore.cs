@@ -16,6 +16,9 @@ public sealed partial class SettingsStore
     /// <summary>Suffix of the copy a damaged settings file is moved to.</summary>
     public const string DamagedSuffix = ".damaged";
 
+    /// <summary>Seconds of play between attempts to write the file again after a write failed.</summary>
+    public const float RetrySeconds = 5f;
+
     /// <summary>Far more than any settings file holds; a larger one is not ours.</summary>
     public const int MaxFileBytes = 1 << 20;
 
@@ -33,6 +36,7 @@ public sealed partial class SettingsStore
 
     // True after a failed write: the disk is behind memory, and further failures are not logged again.
     private bool m_writeFailed;
+    private float m_retryIn;
 
     // True when the file could not be read: it may hold progress, so it is never written over.
     private bool m_fileUnreadable;
@@ -49,6 +53,28 @@ public sealed partial class SettingsStore
 
     /// <summary>The full path of the settings file, or null for an in-memory store.</summary>
     public string? FilePath { get; }
+
+    /// <summary>True while the file is behind memory: a write failed and none has succeeded since.</summary>
+    public bool IsBehind => m_writeFailed;
+
+    /// <summary>Counts <paramref name="seconds"/> of play towards the next attempt to write a file that is behind; the
+    /// engine calls it every frame, so progress reaches the disk once it has room again even if nothing changes.</summary>
+    public void AdvanceRetry(float seconds)
+    {
+        if (!m_writeFailed) return;
+        m_retryIn -= seconds;
+        if (m_retryIn <= 0f) Save();
+    }
+
+    /// <summary>Writes what a failed write left unwritten; the engine calls it as the game closes. Says so when even
+    /// this last attempt fails, since what is only in memory is lost then.</summary>
+    public void WriteUnwritten()
+    {
+        if (!m_writeFailed) return;
+        Save();
+        if (m_writeFailed)
+            Log.Error($"Settings file '{FilePath}' could not be written before the game closed: the changes since its first failed write are lost.");
+    }
 
     /// <summary>True while a scratch layer is open.</summary>
     public bool IsScratchLayerOpen => m_openLayer is not null;
@@ -237,13 +263,15 @@ public sealed partial class SettingsStore
             // Found at the first write, after a damaged file may have been moved from under a link.
             m_file ??= new AtomicFile(FilePath);
             m_file.Write(Serialise());
+            if (m_writeFailed) Log.Info($"Settings file '{FilePath}' written: what was kept in memory since the failed write is on disk.");
             m_writeFailed = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
+            m_retryIn = RetrySeconds;
             if (m_writeFailed) return;
             m_writeFailed = true;
-            Log.Error($"Could not write settings file '{FilePath}': {e.Message.TrimEnd('.')}. Settings are kept in memory and written again on the next change.");
+            Log.Error($"Could not write settings file '{FilePath}': {e.Message.TrimEnd('.')}. Settings are kept in memory and written again on the next change, every {RetrySeconds:0} s of play and as the game closes.");
         }
     }
 

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pellix.Platform;
 
 /// <summary>A one-line text box: a tap focuses it, typed characters and Backspace edit it, Enter (or a tap
-/// elsewhere) ends the edit.</summary>
+/// elsewhere) ends the edit; Ctrl+V pastes the clipboard's first line.</summary>
 public sealed class UIInputField : UIImage, ITapHandler
 {
     private string m_text = "";
@@ -46,6 +46,12 @@ public sealed class UIInputField : UIImage, ITapHandler
     internal void Type(char character)
     {
         if (!char.IsControl(character)) Text += character;
+    }
+
+    internal void Paste(string text)
+    {
+        var firstLine = text.Split('\n')[0];
+        Text = m_text + new string([.. firstLine.Where(character => !char.IsControl(character))]);
     }
 
     internal void Backspace()

@@ -4,9 +4,9 @@ namespace Pellix.Puzzle.Generation;
 
 /// <summary>Makes a level to a recipe from a seed (the same seed and recipe give the same level): plans a water route,
 /// lays its elements, turns its pipes away from the solution, fills the area around it with pipes, and then mends
-/// the pipes off the route until the planned route is the only one the level's budget can make. The exact solver
+/// the pipes off the route until the planned route is the only one whatever the moves. The exact solver
 /// has the last word: its minimum must be the route's taps and its solution the route.</summary>
-/// <remarks>A pipe off the route that lets another route fit the budget is turned into the other kind of pipe, turned
+/// <remarks>A pipe off the route that lets another route in is turned into the other kind of pipe, turned
 /// elsewhere, or taken away; a route that cannot be kept alone is thrown away for a new one.</remarks>
 public sealed class PuzzleGenerator
 {
@@ -38,7 +38,8 @@ public sealed class PuzzleGenerator
             if (moves < recipe.FewestMoves) continue;
             var onRoute = route.Cells.ToHashSet();
             Fill(board, recipe, onRoute, InArea, random);
-            var budget = moves + recipe.AdditionalMoves;
+            // One route whatever the moves, so that reasoning alone decides the level and the budget only rewards.
+            var budget = PuzzleSolver.AnyMoves(board);
             if (!Mend(board, route, onRoute, budget, random)) continue;
             var filled = Enumerable.Range(0, board.CellCount).Count(c => board.KindOf(c) != CellType.None);
             if (filled < (recipe.Fill - FillShortfall) * recipe.Width * recipe.Height) continue;
@@ -70,12 +71,12 @@ public sealed class PuzzleGenerator
             {
                 case CellType.CornerPipe:
                     var taps = random.Next(4);
-                    board.SetQuarterTurns(x, y, solution[cell] - taps);
+                    board.SetQuarterTurns(x, y, QuarterTurns.Normalised(solution[cell] - taps));
                     moves += taps;
                     break;
                 case CellType.StraightPipe:
                     var off = random.Next(3) > 0 ? 1 : 0;
-                    board.SetQuarterTurns(x, y, solution[cell] + off + 2 * random.Next(2));
+                    board.SetQuarterTurns(x, y, QuarterTurns.Normalised(solution[cell] + off + 2 * random.Next(2)));
                     moves += off;
                     break;
                 case CellType.CrossPipe:

@@ -14,18 +14,19 @@ internal static class RouteLayout
         for (var i = 0; i < visits.Count; i++)
         {
             var (cell, entry, exit) = visits[i];
-            var (kind, rotation) = (entry, exit) switch
+            var (kind, openings) = (entry, exit) switch
             {
-                (null, { } outlet) when i == 0 => (CellType.WaterBarrel, (int)outlet),
-                (_, null) when i == visits.Count - 1 => (CellType.EmptyBarrel, 0),
-                (null, { } outlet) => (CellType.TeleportPipe, (int)outlet),
-                ({ } inlet, null) => (CellType.TeleportPipe, (int)inlet),
-                _ when solution[cell] != OffRoute => (CellType.CrossPipe, 0),
-                ({ } inlet, { } outlet) when outlet == Sides.Opposite(inlet) => (CellType.StraightPipe, (int)inlet & 1),
-                // A corner at rotation r opens sides r and r + 1.
-                ({ } inlet, { } outlet) => (CellType.CornerPipe, outlet == Sides.Turned(inlet, 1) ? (int)inlet : (int)outlet),
+                (null, { } outlet) when i == 0 => (CellType.WaterBarrel, Openings.OfSides(outlet)),
+                (_, null) when i == visits.Count - 1 => (CellType.EmptyBarrel, Openings.Of(CellType.EmptyBarrel, 0)),
+                (null, { } outlet) => (CellType.TeleportPipe, Openings.OfSides(outlet)),
+                ({ } inlet, null) => (CellType.TeleportPipe, Openings.OfSides(inlet)),
+                _ when solution[cell] != OffRoute => (CellType.CrossPipe, Openings.Of(CellType.CrossPipe, 0)),
+                ({ } inlet, { } outlet) when outlet == Sides.Opposite(inlet) => (CellType.StraightPipe, Openings.OfSides(inlet, outlet)),
+                ({ } inlet, { } outlet) => (CellType.CornerPipe, Openings.OfSides(inlet, outlet)),
                 _ => throw new InvalidOperationException("A route visit without sides."),
             };
+            // The first rotation of the openings table that opens the cell where the route passes.
+            var rotation = Openings.RotationOpening(kind, openings);
             board.Set(board.XOf(cell), board.YOf(cell), kind, rotation);
             solution[cell] = rotation;
         }

@@ -31,6 +31,10 @@ public sealed class PuzzleSolver(long nodeCap = PuzzleSolver.DefaultNodeCap)
 
     public long NodeCap { get; } = nodeCap;
 
+    /// <summary>A budget no route needs more of, so that a count within it is a count whatever the moves: every
+    /// cell tapped three times, after which its turns repeat.</summary>
+    public static int AnyMoves(PuzzleBoard board) => 3 * board.CellCount;
+
     /// <summary>The fewest taps from <paramref name="board"/> as it stands to a position whose water reaches an empty
     /// barrel, with a plan that gets there.</summary>
     public Solution Solve(PuzzleBoard board)

@@ -1,4 +1,3 @@
-
 namespace Pellix.Puzzle.Solving;
 
 /// <summary>The searches' view of a board: a state is water arriving at a cell, through one of its sides (0 to 3) or
@@ -12,7 +11,7 @@ internal sealed class RouteGraph(PuzzleBoard board)
     private const int FromPartner = 4;
 
     /// <summary>For <see cref="MovesKeeping"/>: the cell is not on the path yet and may take any rotation.</summary>
-    public const int NotKept = -1;
+    public const int NotKept = int.MinValue;
 
     public PuzzleBoard Board { get; } = board;
 
@@ -35,16 +34,24 @@ internal sealed class RouteGraph(PuzzleBoard board)
         return next == PuzzleBoard.NoCell ? Dead : Arrive(next, source);
     }
 
-    /// <summary>The ways on from <paramref name="state"/> for each rotation the cell's own taps can give it, each at
+    /// <summary>The ways on from <paramref name="state"/> for each opening the cell's own taps can give it, each at
     /// its cheapest count of taps.</summary>
     public int Moves(int state, Span<RouteMove> moves)
     {
         var cell = CellOf(state);
         var kind = Board.KindOf(cell);
-        var standing = Board.QuarterTurnsOf(cell);
+        var rotation = Board.QuarterTurnsOf(cell);
         var count = 0;
-        for (var taps = 0; taps < TapRules.UsefulTaps(kind); taps++)
-            count += MoveAt(state, (standing + taps) & 3, taps, moves[count..]);
+        var openingsMet = 0;
+        var useful = TapRules.UsefulTaps(kind, rotation);
+        for (var taps = 0; taps < useful; taps++)
+        {
+            // A pipe laid below 0 may open the same way on its way up: the fewest taps are met first.
+            var openings = 1 << Openings.Of(kind, rotation);
+            if ((openingsMet & openings) == 0) count += MoveAt(state, rotation, taps, moves[count..]);
+            openingsMet |= openings;
+            rotation = QuarterTurns.Tapped(rotation);
+        }
         return count;
     }
 

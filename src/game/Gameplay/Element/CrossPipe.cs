@@ -30,17 +30,7 @@ public sealed class CrossPipe : Pipe
         ShareLotus(straightPipes2);
     }
 
-    public override void Rotate(Action? onRotateComplete = null, float speed = 0.75f)
-    {
-        base.Rotate(onRotateComplete, speed);
-        SetInnerRotations();
-    }
-
-    public override void Rotate(int endValue, Action? onRotateComplete = null, float speed = 0.5f)
-    {
-        base.Rotate(endValue, onRotateComplete, speed);
-        SetInnerRotations();
-    }
+    private protected override void RotationChanged() => SetInnerRotations();
 
     public override bool IsConnected(int x, int y)
     {
@@ -85,6 +75,14 @@ public sealed class CrossPipe : Pipe
         SetArmActive(straightPipes2, straightPipes2 == chosen);
     }
 
+    /// <summary>Each half carries its own stream.</summary>
+    public override bool FinishStreamAnimation()
+    {
+        var first = straightPipes1.IsAlive() && straightPipes1.FinishStreamAnimation();
+        var second = straightPipes2.IsAlive() && straightPipes2.FinishStreamAnimation();
+        return first || second;
+    }
+
     public override void SetAnimatorSpeed(int speed)
     {
         if (straightPipes1.IsAlive()) straightPipes1.SetAnimatorSpeed(speed);
@@ -112,6 +110,7 @@ public sealed class CrossPipe : Pipe
         if (!arm.IsAlive()) return;
         arm.x = x;
         arm.y = y;
+        arm.m_map = m_map;
     }
 
     private void ShareLotus(StraightPipe? arm)

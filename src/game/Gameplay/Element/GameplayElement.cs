@@ -5,12 +5,12 @@ using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 
-/// <summary>Anything that stands in a board cell: its place, its rotation and quarter turn, how water passes it,
-/// and the hooks its stream animation calls by name.</summary>
+/// <summary>Anything that stands in a board cell: its place, the rotation it shows (the board's model decides it and
+/// the element turns to it), how water passes it, and the hooks its stream animation calls by name.</summary>
 /// <remarks>Every (x, y) argument is the board position of the neighbour the water comes from, not a direction.</remarks>
 public abstract class GameplayElement : Component
 {
-    private const string InvalidRotationError = "The rotation must be 0 or 90 or 180 or 270";
+    internal const string InvalidRotationError = "The rotation must be 0 or 90 or 180 or 270";
     private const string InvalidInputFormat = "Invalid Input{0},{1}{2}";
 
     public int x;
@@ -18,20 +18,25 @@ public abstract class GameplayElement : Component
     public int rotation;
     protected internal Animator? m_animator;
     public bool isActive;
-    public bool canRotate = true;
-    protected int m_degreeOfRotation = 90;
     protected bool m_isRotating;
     protected int m_tempWaterEnterPosX;
     protected int m_tempWaterEnterPosY;
+
+    /// <summary>The board the element stands on, set as the board places it.</summary>
+    internal Map? m_map;
+
+    // Made once per element, so that a turn allocates no completion.
+    private Action? m_turnFinished;
+    private Action? m_onTurned;
 
     public bool IsRotating => m_isRotating;
 
     /// <summary>The kind of cell this element is: the puzzle model's rules for that kind are the element's rules.</summary>
     public abstract CellType Kind { get; }
 
-    /// <summary>How the element opens, in the model's quarter turns; none at an angle it opens nowhere at
-    /// (<see cref="Puzzle.QuarterTurns.OfAngle"/>).</summary>
-    public int? QuarterTurns => Puzzle.QuarterTurns.OfAngle(Kind, rotation);
+    /// <summary>The rotation in the model's quarter turns, as laid (−3 to 3); an angle that is no whole quarter turn
+    /// reads as <see cref="Puzzle.QuarterTurns.Askew"/>.</summary>
+    public int QuarterTurns => rotation % 90 == 0 ? Puzzle.QuarterTurns.FromDegrees(rotation) : Puzzle.QuarterTurns.Askew;
 
     public static BoardPosition InvalidPosition => new(-1, -1);
 
@@ -43,32 +48,39 @@ public abstract class GameplayElement : Component
         Transform.Rotation = this.rotation;
     }
 
-    /// <summary>A quarter turn counter-clockwise; the logical rotation changes at once, the drawing follows in <paramref name="speed"/> seconds.</summary>
-    public virtual void Rotate(Action? onRotateComplete = null, float speed = 0.75f)
+    /// <summary>Turns the element to <paramref name="degrees"/>, which the board's model has just decided: the logical
+    /// rotation changes at once, the drawing follows the short way in <paramref name="seconds"/>, then the board hears
+    /// that the turn is over and <paramref name="onTurned"/> is called.</summary>
+    internal void TurnTo(int degrees, Action? onTurned, float seconds)
     {
-        rotation = (rotation + m_degreeOfRotation) % 360;
-        TurnTo(rotation, onRotateComplete, speed);
+        rotation = degrees;
+        RotationChanged();
+        m_isRotating = true;
+        m_onTurned = onTurned;
+        m_turnFinished ??= FinishTurn;
+        Transform.RotateTo(degrees, seconds).SetEase(Easing.OutQuad).OnComplete(m_turnFinished);
     }
 
-    public virtual void Rotate(int endValue, Action? onRotateComplete = null, float speed = 0.5f)
+    /// <summary>Called whenever the rotation has been set, for what turns along with it.</summary>
+    private protected virtual void RotationChanged()
     {
-        if (endValue is not (0 or 90 or 180 or 270))
-        {
-            Log.Error(InvalidRotationError);
-            return;
-        }
-        rotation = endValue;
-        TurnTo(endValue, onRotateComplete, speed);
     }
 
     public abstract void PlayStream(int x, int y);
 
     /// <summary>Called by the stream animation once the water has passed: starts the stream of the element it flows into.</summary>
+    /// <remarks>A stream with nowhere to go on cannot fill the barrel: the level is told, so that it ends.</remarks>
     public virtual void PlayNextStream()
     {
         var next = NextPipePosition(m_tempWaterEnterPosX, m_tempWaterEnterPosY);
         var element = ElementAt(next.x, next.y);
-        if (element.IsAlive()) element.PlayStream(x, y);
+        if (element.IsAlive())
+        {
+            element.PlayStream(x, y);
+            return;
+        }
+        var manager = GameManager.Instance;
+        if (manager.IsAlive()) manager.StreamStopped();
     }
 
     public abstract bool IsConnected(int x, int y);
@@ -91,6 +103,14 @@ public abstract class GameplayElement : Component
         if (sounds.IsAlive()) sounds.PlayStreamNormalSound();
     }
 
+    /// <summary>Ends the stream clip playing now, firing the events it had still to fire; false when none plays.</summary>
+    public virtual bool FinishStreamAnimation()
+    {
+        if (!m_animator.IsAlive() || !m_animator.IsPlaying) return false;
+        m_animator.Finish();
+        return true;
+    }
+
     public virtual void SetAnimatorSpeed(int speed)
     {
         if (m_animator.IsAlive()) m_animator.Speed = speed;
@@ -107,11 +127,7 @@ public abstract class GameplayElement : Component
     }
 
     /// <summary>The element the board holds at (x, y), if any.</summary>
-    protected static GameplayElement? ElementAt(int x, int y)
-    {
-        var map = Map.Instance;
-        return map.IsAlive() ? map.GetElement(x, y) : null;
-    }
+    protected GameplayElement? ElementAt(int x, int y) => m_map.IsAlive() ? m_map.GetElement(x, y) : null;
 
     /// <summary>Enables the stream animator and starts the clip of <paramref name="parameter"/>; an empty name starts nothing.</summary>
     protected void StartStreamAnimation(string parameter)
@@ -133,11 +149,11 @@ public abstract class GameplayElement : Component
     /// <summary>By the model's rules: whether water from (fromX, fromY), the partner's when
     /// <paramref name="fromPartner"/>, comes in; a pipe in the middle of its turn takes none.</summary>
     private protected bool TakesWater(int fromX, int fromY, bool fromPartner = false) =>
-        QuarterTurns is { } quarterTurns && WaterRules.Accepts(Kind, quarterTurns, m_isRotating, Sides.Toward(x, y, fromX, fromY), fromPartner);
+        WaterRules.Accepts(Kind, QuarterTurns, m_isRotating, Sides.Toward(x, y, fromX, fromY), fromPartner);
 
     /// <summary>By the model's rules: where water from (fromX, fromY) goes out, as <see cref="WaterRules.Outflow"/> says.</summary>
     private protected int Outflow(int fromX, int fromY, bool fromPartner = false, bool hasPartner = false) =>
-        QuarterTurns is { } quarterTurns ? WaterRules.Outflow(Kind, quarterTurns, Sides.Toward(x, y, fromX, fromY), fromPartner, hasPartner) : WaterRules.Nowhere;
+        WaterRules.Outflow(Kind, QuarterTurns, Sides.Toward(x, y, fromX, fromY), fromPartner, hasPartner);
 
     /// <summary>For a pipe: the neighbour at the opening the water leaves by, or invalid input.</summary>
     private protected BoardPosition OtherOpening(int fromX, int fromY)
@@ -148,19 +164,17 @@ public abstract class GameplayElement : Component
         return InvalidPosition;
     }
 
-    /// <summary>The side a one-way element (the water barrel, a teleport) opens to; none for an angle that is no
-    /// whole quarter turn.</summary>
-    private protected Side? Facing => QuarterTurns is { } quarterTurns ? Openings.Facing(quarterTurns) : null;
+    /// <summary>The side a one-way element (the water barrel, a teleport) opens to; none below zero.</summary>
+    private protected Side? Facing => QuarterTurns >= 0 ? Openings.Facing(QuarterTurns) : null;
 
     private protected BoardPosition Neighbour(Side side) => new(x + Sides.StepX(side), y + Sides.StepY(side));
 
-    private void TurnTo(int angle, Action? onRotateComplete, float speed)
+    private void FinishTurn()
     {
-        m_isRotating = true;
-        Transform.RotateTo(angle, speed).SetEase(Easing.OutQuad).OnComplete(() =>
-        {
-            m_isRotating = false;
-            onRotateComplete?.Invoke();
-        });
+        m_isRotating = false;
+        if (m_map.IsAlive()) m_map.TurnEnded(x, y);
+        var onTurned = m_onTurned;
+        m_onTurned = null;
+        onTurned?.Invoke();
     }
 }

@@ -5,8 +5,7 @@ namespace Pellix.Tavrosk.Gameplay.Element;
 /// <summary>An element the player turns by tapping it, and that may carry a lotus flower.</summary>
 public abstract class Pipe : GameplayElement, ITapHandler
 {
-    // One completion for every pipe's turn, made on first use and kept for the program's life.
-    private static Action? s_rotateCompleted;
+    private const float TurnSeconds = 0.75f;
 
     protected internal Transform? m_lotusSpawnTransform;
     protected internal ObjectTemplate? m_lotusTemplate;
@@ -23,20 +22,18 @@ public abstract class Pipe : GameplayElement, ITapHandler
         m_lotus = flower.GetComponent<Lotus>();
     }
 
-    /// <summary>The player's turn of this pipe, when a tap reaches the pipe's own collider.</summary>
+    /// <summary>The player's turn of this pipe, when a tap reaches the pipe's own collider: the same move as a tap on
+    /// its cell, without the cell's effect; with no level running (the board alone), a plain turn while the gate is open.</summary>
     public virtual void OnClick()
     {
-        if (!canRotate || !GameManager.isInputEnabled) return;
-        s_rotateCompleted ??= static () =>
-        {
-            var completedManager = GameManager.Instance;
-            if (completedManager.IsAlive()) completedManager.PlayerRotatePipeCompleted();
-        };
-        Rotate(s_rotateCompleted, 0.75f);
         var manager = GameManager.Instance;
-        if (!manager.IsAlive()) return;
-        manager.RememberTurn(this);
-        manager.PlayerRotatePipe();
+        if (!manager.IsAlive())
+        {
+            if (GameManager.isInputEnabled && m_map.IsAlive()) m_map.Tap(x, y, null, TurnSeconds);
+            return;
+        }
+        if (GameManager.isInputEnabled) manager.TapPipe(x, y);
+        else manager.KeepTapForTurnEnd(this);
     }
 
     /// <summary>Called by the stream animation as the water passes the flower; a flower counts once.</summary>

@@ -13,33 +13,21 @@ public sealed class TeleportPipe : GameplayElement
     private const string NoNextPositionError = "No other teleport pipe exists. So no next position exist.";
 
     internal SceneObject? m_glowObject;
-    private TeleportPipe? m_AnotherTeleport;
 
     public override CellType Kind => CellType.TeleportPipe;
 
-    /// <summary>The partner teleport, searched for again whenever the one found before is gone.</summary>
+    /// <summary>The partner teleport, the one the board's model pairs this one with; none, with a warning, when the
+    /// board holds no other.</summary>
     public TeleportPipe? AnotherTeleport
     {
         get
         {
-            if (!m_AnotherTeleport.IsAlive()) FindAnotherTeleport();
-            return m_AnotherTeleport.IsAlive() ? m_AnotherTeleport : null;
+            var puzzle = m_map.IsAlive() ? m_map.Puzzle : null;
+            var partner = puzzle is null ? PuzzleBoard.NoCell : puzzle.PartnerOf(puzzle.IndexOf(x, y));
+            if (partner != PuzzleBoard.NoCell && m_map!.GetElement(puzzle!.XOf(partner), puzzle.YOf(partner)) is TeleportPipe teleport) return teleport;
+            Log.Warning(NoPartnerWarning);
+            return null;
         }
-    }
-
-    /// <summary>Links the first other teleport of the scene, in the engine's order.</summary>
-    public TeleportPipe? FindAnotherTeleport()
-    {
-        // By index over the engine's list rather than a list of finds: the first search comes while the stream flows.
-        var components = Engine.Current.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            if (components[i] is not TeleportPipe teleport || teleport == this || !teleport.IsActiveAndEnabled) continue;
-            m_AnotherTeleport = teleport;
-            return teleport;
-        }
-        Log.Warning(NoPartnerWarning);
-        return m_AnotherTeleport;
     }
 
     // The partner is looked up only when the opening does not take the water already: the search warns when there is none.

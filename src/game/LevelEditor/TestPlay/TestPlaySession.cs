@@ -48,9 +48,7 @@ public sealed class TestPlaySession : DataAsset
     /// a hint or without a water barrel is refused with a message, since the game cannot play it.</summary>
     public static void Play(LevelEditorManager editor)
     {
-        var refusal = editor.LevelData.Hint.Length == 0 ? NoHintMessage
-            : !HasWaterBarrel(editor.LevelData) ? NoWaterBarrelMessage
-            : null;
+        var refusal = RefusalOf(editor.LevelData);
         if (refusal is not null)
         {
             editor.Report(refusal);
@@ -83,6 +81,10 @@ public sealed class TestPlaySession : DataAsset
         editor.m_FileNameField.Text = m_fileName;
         editor.SavedLevelJson = m_savedLevelJson;
     }
+
+    /// <summary>Why the game cannot play <paramref name="level"/>, or null when it can.</summary>
+    public static string? RefusalOf(LevelData level) =>
+        level.Hint.Length == 0 ? NoHintMessage : !HasWaterBarrel(level) ? NoWaterBarrelMessage : null;
 
     private static bool HasWaterBarrel(LevelData level)
     {

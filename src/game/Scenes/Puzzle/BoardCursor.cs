@@ -56,7 +56,7 @@ internal sealed class BoardCursor : Renderer
         if (!m_map.IsAlive() || Engine.IsKeyNavigating) return;
         var keyboard = Engine.Input.IsKeyboardInUse;
         var target = keyboard ? Position : m_hovered.IsAlive() ? new BoardPosition(m_hovered.cellData.x, m_hovered.cellData.y) : (BoardPosition?)null;
-        if (target is { } outlined && m_map.GetElement(outlined.x, outlined.y) is { canRotate: true })
+        if (target is { } outlined && m_map.GetElement(outlined.x, outlined.y) is { } element && TapRules.Turns(element.Kind))
             draw.StrokeRoundedRect(RectF.Centered(CellCentre(outlined), OutlineSize, OutlineSize), TileRenderer.Radius, OutlineWidth, OutlineColor);
         if (keyboard) DrawCorners(draw, CellCentre(Position));
     }

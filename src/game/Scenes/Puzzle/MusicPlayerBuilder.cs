@@ -12,7 +12,7 @@ internal static class MusicPlayerBuilder
         // Without a readable track there is nothing to play, and no player is made.
         if (sounds.Music.Length == 0) return;
         var playerObject = new SceneObject("Background Music");
-        playerObject.AddComponent<AudioSource>();
+        playerObject.AddComponent<AudioSource>().Channel = AudioChannel.Music;
         playerObject.AddComponent<BackgroundMusic>().m_musicClips = sounds.Music;
     }
 }

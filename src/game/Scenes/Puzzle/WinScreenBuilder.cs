@@ -11,7 +11,9 @@ internal static class WinScreenBuilder
 {
     public const string LotusCaption = "Lotus won";
 
-    public static SceneObject Build(Transform canvas, string nextLabel, Action onNext, string captionText = LotusCaption)
+    /// <param name="extra">A second button beside the first, as the daily's Copy.</param>
+    public static SceneObject Build(Transform canvas, string nextLabel, Action onNext, string captionText = LotusCaption,
+        (string Name, string Label, Action OnClick)? extra = null)
     {
         var (overlay, panel) = PuzzleWidgets.Overlay(canvas, "Win Screen", new Vector2(440f, 400f));
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Well done!", 42f, PuzzleStyle.Text);
@@ -21,13 +23,26 @@ internal static class WinScreenBuilder
 
         var score = PuzzleWidgets.LotusAmount(panel.Transform, "Score", "+0", 146f);
 
-        var (next, _) = PuzzleWidgets.TextButton(panel.Transform, "Next Button", nextLabel, new Vector2(240f, 76f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
-        PuzzleWidgets.Place(next, new Vector2(0.5f, 1f), new Vector2(0f, -36f));
+        var buttonWidth = extra is null ? 240f : 180f;
+        var (next, _) = PuzzleWidgets.TextButton(panel.Transform, "Next Button", nextLabel, new Vector2(buttonWidth, 76f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
+        PuzzleWidgets.Place(next, new Vector2(0.5f, 1f), new Vector2(extra is null ? 0f : -98f, -36f));
         next.OnClick.AddListener(ClickSound.Play);
         next.OnClick.AddListener(onNext);
-        DialogKeys.Add(overlay, next, null, next);
+        if (extra is { } second)
+        {
+            var (other, _) = PuzzleWidgets.TextButton(panel.Transform, second.Name, second.Label, new Vector2(buttonWidth, 76f), PuzzleStyle.Secondary, PuzzleStyle.SecondaryEdge);
+            PuzzleWidgets.Place(other, new Vector2(0.5f, 1f), new Vector2(98f, -36f));
+            other.OnClick.AddListener(ClickSound.Play);
+            other.OnClick.AddListener(second.OnClick);
+            DialogKeys.Add(overlay, next, null, next, other);
+        }
+        else DialogKeys.Add(overlay, next, null, next);
+        var movesAgainstPar = PuzzleWidgets.Label(panel.Transform, "Moves Against Par", "", 22f, PuzzleStyle.SoftText);
+        movesAgainstPar.Place(new Vector2(0.5f, 0f), new Vector2(400f, 30f), new Vector2(0f, 226f));
 
-        overlay.AddComponent<WinMenu>().m_scoreText = score;
+        var menu = overlay.AddComponent<WinMenu>();
+        menu.m_scoreText = score;
+        menu.m_parText = movesAgainstPar;
         return overlay;
     }
 }

@@ -29,7 +29,8 @@ internal static class EndlessMenuBuilder
         field.Place(Middle, FieldSize, new Vector2((rowWidth - FieldSize.X) / 2f, RowOffset));
         field.FontSize = 24f;
         field.CornerRadius = FieldSize.Y / 2f;
-        field.CharacterLimit = 8;
+        // Long enough for a pasted code of a whole level.
+        field.CharacterLimit = 160;
         menu.m_seedField = field;
         // Enter in the field plays the typed seed, as a click on Endless does.
         field.OnSubmit.AddListener(_ => endless.OnTap());

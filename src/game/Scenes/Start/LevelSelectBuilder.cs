@@ -34,7 +34,9 @@ internal static class LevelSelectBuilder
         select.m_startMenu = canvas.SceneObject.GetComponent<StartMenu>();
 
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Levels", 40f, PuzzleStyle.Text);
-        title.Place(new Vector2(0.5f, 0f), new Vector2(300f, 52f), new Vector2(0f, 30f));
+        title.Place(new Vector2(0.5f, 0f), new Vector2(300f, 52f), new Vector2(0f, 24f));
+        var legend = PuzzleWidgets.Label(panel.Transform, "Legend", "solved: best moves / par", 18f, PuzzleStyle.SoftText);
+        legend.Place(new Vector2(0.5f, 0f), new Vector2(300f, 24f), new Vector2(0f, 76f));
         var close = PuzzleWidgets.IconButton(panel.Transform, "Close Grid Button", CloseIcon.Draw, 52f);
         PuzzleWidgets.Place(close, new Vector2(1f, 0f), new Vector2(-18f, 18f));
         close.OnClick.AddListener(click);
@@ -92,6 +94,7 @@ internal static class LevelSelectBuilder
         slot.m_lightText = PuzzleStyle.Text;
         slot.m_darkText = PuzzleStyle.Ink;
         slot.m_textShadow = PuzzleStyle.TextShadow;
+        slot.m_atParText = PuzzleStyle.Accent;
         var button = slotObject.AddComponent<UIButton>();
         button.OnClick.AddListener(click);
         button.OnClick.AddListener(() => select.Choose(slot));

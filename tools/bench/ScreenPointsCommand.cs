@@ -1,0 +1,117 @@
+using System.Globalization;
+using Pellix.Platform;
+using Pellix.Tavrosk;
+using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.Scenes;
+using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.UI;
+
+namespace Pellix.Bench;
+
+/// <summary>"points WIDTH HEIGHT": plays the smoke scripts' tour headless in a window of WIDTH × HEIGHT pixels and
+/// prints where each screen's buttons and text fields are, one "SCREEN&lt;tab&gt;NAME&lt;tab&gt;x&lt;tab&gt;y" per line, so that scripts
+/// clicking the real window ask the game instead of keeping pixel positions of their own. The screens, in the tour's
+/// order: notice (the privacy notice over the menu), menu, card (the card of level 1's pieces), puzzle (level 1, with "source" for the water barrel and one
+/// "tap" per click of its solution), keys (the key list), win, grid (the level grid after the win), replay (level 1
+/// from the grid, with its own "tap" lines) and replay-win.</summary>
+internal static class ScreenPointsCommand
+{
+    public const string Name = "points";
+    private const float Frame = 1 / 60f;
+
+    public static int Run(IReadOnlyList<string> args)
+    {
+        if (args.Count != 2 || !TryNumber(args[0], out var width) || !TryNumber(args[1], out var height))
+        {
+            Console.Error.WriteLine($"Usage: dotnet run -c Release --project tools/bench -- {Name} WIDTH HEIGHT");
+            return 2;
+        }
+        var engine = PuzzleBench.CreateEngine(0, width, height);
+        engine.Scenes.LoadScene(SceneReferences.StartSceneName);
+        Step(engine, 3);
+        Print(engine, "notice");
+        Press(engine, "Accept Button");
+        Print(engine, "menu");
+
+        Press(engine, "Play Button");
+        if (!StepUntil(engine, () => engine.Scenes.ActiveScene.Name == SceneReferences.PuzzleSceneName)) return Lost("the puzzle");
+        Step(engine, 2);
+        Print(engine, "card");
+        Press(engine, "Close Piece Card Button");
+        PrintPuzzle(engine, "puzzle");
+        Press(engine, "Keys Button");
+        Print(engine, "keys");
+        Press(engine, "Close Keys Button");
+        PuzzleBench.Solve(engine);
+        var winScreen = engine.Scenes.AllObjects().First(o => o.Name == "Win Screen");
+        if (!StepUntil(engine, () => winScreen.ActiveInHierarchy, 30f)) return Lost("the win screen");
+        Step(engine, 60);
+        Print(engine, "win");
+
+        engine.Scenes.LoadScene(SceneReferences.StartSceneName);
+        Step(engine, 3);
+        Press(engine, "Levels Button");
+        Print(engine, "grid");
+        Press(engine, "Level Slot 1");
+        if (!StepUntil(engine, () => engine.Scenes.ActiveScene.Name == SceneReferences.PuzzleSceneName)) return Lost("the replay");
+        Step(engine, 2);
+        PrintPuzzle(engine, "replay");
+        PuzzleBench.Solve(engine);
+        winScreen = engine.Scenes.AllObjects().First(o => o.Name == "Win Screen");
+        if (!StepUntil(engine, () => winScreen.ActiveInHierarchy, 30f)) return Lost("the replay's win screen");
+        Step(engine, 60);
+        Print(engine, "replay-win");
+        return 0;
+    }
+
+    private static void PrintPuzzle(Engine engine, string screen)
+    {
+        Print(engine, screen);
+        var map = Map.Instance!;
+        var source = engine.FindObjectOfType<Tavrosk.Gameplay.Element.WaterBarrel>()!;
+        Line(screen, "source", Camera.Main!.WorldToScreenPoint(map.GetCell(source.x, source.y)!.Transform.Position));
+        foreach (var (point, taps) in PuzzleBench.SolutionTaps())
+            for (var tap = 0; tap < taps; tap++) Line(screen, "tap", point);
+    }
+
+    private static void Print(Engine engine, string screen)
+    {
+        foreach (var button in engine.FindObjectsOfType<UIButton>())
+        {
+            if (!button.Interactable || button.GetComponent<UIImage>() is not { Canvas: not null } image) continue;
+            Line(screen, button.SceneObject.Name, image.Rect.Center * image.Canvas.Scale);
+        }
+        foreach (var field in engine.FindObjectsOfType<UIInputField>())
+            if (field.Canvas is not null) Line(screen, field.SceneObject.Name, field.Rect.Center * field.Canvas.Scale);
+    }
+
+    private static void Line(string screen, string name, System.Numerics.Vector2 point) =>
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{screen}\t{name}\t{point.X:F0}\t{point.Y:F0}"));
+
+    private static void Press(Engine engine, string name)
+    {
+        var button = engine.FindObjectsOfType<UIButton>().First(b => b.SceneObject.Name == name);
+        var image = button.GetComponent<UIImage>()!;
+        engine.Input.Tap(image.Rect.Center * image.Canvas!.Scale);
+        Step(engine, 30);
+    }
+
+    private static void Step(Engine engine, int frames)
+    {
+        for (var i = 0; i < frames; i++) engine.Step(Frame);
+    }
+
+    private static bool StepUntil(Engine engine, Func<bool> condition, float seconds = 3f)
+    {
+        for (var t = 0f; t < seconds && !condition(); t += Frame) engine.Step(Frame);
+        return condition();
+    }
+
+    private static int Lost(string what)
+    {
+        Console.Error.WriteLine($"points: the tour did not reach {what}; {PuzzleBench.FirstProblem() ?? "nothing was logged"}");
+        return 1;
+    }
+
+    private static bool TryNumber(string text, out int value) => int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);
+}
