@@ -5,6 +5,7 @@ using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.UI.Pieces;
 
 namespace Pellix.Bench;
 
@@ -30,6 +31,8 @@ internal static class ScreenPointsCommand
         engine.Scenes.LoadScene(SceneReferences.StartSceneName);
         Step(engine, 3);
         Print(engine, "notice");
+        // A first launch: level 1 explains its pieces.
+        engine.Settings.DeleteKey(PiecesMet.Key);
         Press(engine, "Accept Button");
         Print(engine, "menu");
 
