@@ -11,109 +11,75 @@ out=$(realpath -m "${1:-/tmp/tavrosk-payout}")
 shift || true
 trials=("$@")
 ((${#trials[@]} > 0)) || trials=(TERM:1.2 TERM:2.4 INT:1.8 KILL:1.2 KILL:2.4 KILL:3.2)
-mkdir -p "$out"
+rm -rf "$out" && mkdir -p "$out"
 start_wallet=1000
 
-source tools/smoke/display.sh
-game=${TAVROSK:-}
-if [[ -z "$game" ]]; then
-  dotnet build src/desktop -nologo -v quiet >/dev/null
-  game=src/desktop/bin/Debug/net10.0/tavrosk
-fi
-xvfb_pid=""
-game_pid=""
-finish() {
-  [[ -n "$game_pid" ]] && kill -KILL "$game_pid" 2>/dev/null || true
-  [[ -n "$xvfb_pid" ]] && kill -TERM "$xvfb_pid" 2>/dev/null || true
-  wait 2>/dev/null || true
-}
-trap finish EXIT
-start_display "$out"
+source tools/smoke/window.sh
+# A background job of a script starts with SIGINT ignored; the game must get it as from a terminal's Ctrl+C.
+launcher=(env --default-signal=INT)
 
-# Starts the game on a fresh data folder $1 holding a wallet, the accepted privacy notice and every piece explained.
+# Starts the game on a fresh folder $1 whose settings hold a wallet, the accepted privacy notice and every piece explained.
 launch() {
-  rm -rf "$1" && mkdir -p "$1"
-  printf '{\n  "Lotus_Collected_Count": %d,\n  "pieces_introduced": 31,\n  "privacyChecked": 1\n}\n' "$start_wallet" >"$1/settings.json"
-  # A background job of a script starts with SIGINT ignored; the game must get it as from a terminal's Ctrl+C.
-  env --default-signal=INT "$game" --data-dir "$1" "${@:2}" 2>>"$out/game.err" &
-  game_pid=$!
-  window=$(xdotool search --sync --pid "$game_pid" --name '^Tavrosk$' | head -1)
-  wait_first_frame "$1/tavrosk.log"
-  sleep 0.3
+  mkdir -p "$1/data"
+  printf '{\n  "Lotus_Collected_Count": %d,\n  "pieces_introduced": 31,\n  "privacyChecked": 1\n}\n' "$start_wallet" \
+    >"$1/data/settings.json"
+  start_game "$1"
 }
 
-# Clicks at a point of the 540 × 960 window (its default size), with a real pause between press and release.
-click() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.05 mouseup 1; }
-
-# Play on the menu, then level 1's solution: two quarter turns of the corner pipe at column 1, row 5; the second wins.
+# Play on the menu, then level 1's solution where the game draws it; returns after the winning click.
 play_level_1() {
-  click 270 580 && sleep 1.5
-  click 360 653 && sleep 1
-  click 360 653
+  click_at menu "Play Button" && sleep 1.5
+  local first=yes x y
+  while read -r x y; do
+    [[ -n $first ]] || sleep 1
+    first=""
+    xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1
+  done <<<"$(taps puzzle)"
 }
 
-# Prints the stored level index and wallet of data folder $1.
-stored() {
-  awk -F'[":, ]+' '$2 == "level_index_number" { index_ = $3 } $2 == "Lotus_Collected_Count" { wallet = $3 }
-    END { print index_ + 0, wallet + 0 }' "$1/settings.json"
-}
-
-# Waits up to $2 seconds for process $1 to end.
-wait_exit() {
-  for _ in $(seq $(($2 * 10))); do kill -0 "$1" 2>/dev/null || return 0; sleep 0.1; done
-  return 1
-}
+# Waits up to 10 s for the game to end; false when it is still running.
+ended() { timeout 10 tail --pid="$game_pid" -f /dev/null; }
 
 launch "$out/full"
+load_points
 play_level_1
-for _ in $(seq 150); do grep -q 'Level Complete' "$out/full/tavrosk.log" && break; sleep 0.1; done
-kill -TERM "$game_pid" && wait_exit "$game_pid" 10 && game_pid=""
-read -r full_index full_wallet < <(stored "$out/full")
-payout=$((full_wallet - start_wallet))
-echo "full play: index $full_index, wallet $full_wallet (payout $payout)"
-((full_index == 1 && payout > 0)) || { echo "payout: the full play stored no win"; exit 1; }
+for _ in $(seq 150); do grep -q 'Level Complete' "$out/full/data/tavrosk.log" && break; sleep 0.1; done
+kill -TERM "$game_pid" && wait_game_exit
+payout=$(($(stored Lotus_Collected_Count "$out/full/data") - start_wallet))
+echo "full play: index $(stored level_index_number "$out/full/data"), payout $payout"
+((payout > 0)) && [[ $(stored level_index_number "$out/full/data") == 1 ]] || { echo "payout: the full play stored no win"; exit 1; }
 
-failures=0
 in_stream=0
 killed_in_stream=""
 for trial in "${trials[@]}"; do
   signal=${trial%%:*} delay=${trial##*:}
-  data="$out/$signal-$delay"
-  launch "$data"
+  dir="$out/$signal-$delay"
+  launch "$dir"
   play_level_1
   sleep "$delay"
   kill "-$signal" "$game_pid"
-  # A quit that waits in the window library's event wait is woken by a pointer move.
-  xdotool mousemove --window "$window" 10 10 2>/dev/null || true
-  wait_exit "$game_pid" 10 || { echo "payout: $signal did not end the game"; kill -KILL "$game_pid"; failures=$((failures + 1)); }
+  ended || { echo "FAILED: SIG$signal did not end the game"; failures=$((failures + 1)); kill -KILL "$game_pid"; }
   wait "$game_pid" 2>/dev/null || true
   game_pid=""
-  read -r index wallet < <(stored "$data")
+  index=$(stored level_index_number "$dir/data") wallet=$(stored Lotus_Collected_Count "$dir/data")
   moment="before the solve"
-  grep -q 'Puzzle Solved' "$data/tavrosk.log" && moment="in the stream"
-  grep -q 'Level Complete' "$data/tavrosk.log" && moment="after the stream"
+  grep -q 'Puzzle Solved' "$dir/data/tavrosk.log" && moment="in the stream"
+  grep -q 'Level Complete' "$dir/data/tavrosk.log" && moment="after the stream"
   if [[ $moment == "in the stream" ]]; then
     in_stream=$((in_stream + 1))
-    [[ $signal == KILL ]] && killed_in_stream=$data
+    [[ $signal == KILL ]] && killed_in_stream=$dir
   fi
-  verdict=ok
-  if ! { ((index == 0 && wallet == start_wallet)) || ((index == 1 && wallet == start_wallet + payout)); }; then
-    verdict=FAILED
-    failures=$((failures + 1))
-  fi
-  echo "SIG$signal ${delay} s after the winning click, $moment: index $index, wallet $wallet: $verdict"
+  check "SIG$signal ${delay} s after the winning click, $moment: index $index, wallet $wallet" \
+    test "$index:$wallet" == "0:$start_wallet" -o "$index:$wallet" == "1:$((start_wallet + payout))"
 done
 
 # A relaunch on a folder killed in the middle of the stream pays nothing again.
 if [[ -n "$killed_in_stream" ]]; then
-  before=$(stored "$killed_in_stream")
-  "$game" --data-dir "$killed_in_stream" --frames 90 2>>"$out/game.err"
-  after=$(stored "$killed_in_stream")
-  verdict=ok
-  [[ $after == "$before" ]] || { verdict=FAILED; failures=$((failures + 1)); }
-  echo "relaunch of $(basename "$killed_in_stream"): index and wallet $before, then $after: $verdict"
+  before="$(stored level_index_number "$killed_in_stream/data"):$(stored Lotus_Collected_Count "$killed_in_stream/data")"
+  "${TAVROSK:-src/desktop/bin/Debug/net10.0/tavrosk}" --data-dir "$killed_in_stream/data" --frames 90 2>>"$killed_in_stream/game.err"
+  after="$(stored level_index_number "$killed_in_stream/data"):$(stored Lotus_Collected_Count "$killed_in_stream/data")"
+  check "a relaunch after SIGKILL in the stream keeps index and wallet ($before, then $after)" test "$after" == "$before"
 fi
 
-((in_stream > 0)) || { echo "payout: no trial ended the game during the stream; the timing tested nothing"; exit 1; }
-((failures == 0)) || { echo "payout: $failures FAILED"; exit 1; }
-echo "payout: every way of ending the game kept the level's $payout lotus exactly once ($in_stream trials in the stream)"
+check "some trials ended the game during the stream ($in_stream)" test "$in_stream" -gt 0
+checks_done
