@@ -17,11 +17,13 @@ internal static class DesktopHost
 
     public static int Run(GameOptions options)
     {
-        var locations = DataLocations.Resolve(options.DataDirectory, Environment.GetEnvironmentVariable);
-        using var folderLock = DataFolderLock.TryTake(locations.DataDirectory);
-        if (folderLock is null)
+        var system = DesktopSystem.ForThisMachine();
+        var locations = system.Locate(options.DataDirectory);
+        using var copyLock = CopyLock.TryTake(locations.Folders, out var heldFolder);
+        if (copyLock is null)
         {
-            Console.Error.WriteLine($"Tavrosk is already running on the data folder '{locations.DataDirectory}'. Close it first, or pass another --data-dir.");
+            var what = heldFolder == locations.DataDirectory ? "data folder" : "settings folder";
+            Console.Error.WriteLine($"Tavrosk is already running on the {what} '{heldFolder}'. Close it first, or pass another --data-dir.");
             return AlreadyRunning;
         }
         DataFolders.DataDirectory = locations.DataDirectory;
@@ -35,8 +37,8 @@ internal static class DesktopHost
         });
         engine.Application.Clipboard = new RaylibClipboard();
         engine.Application.DateSource = static () => DateOnly.FromDateTime(DateTime.Now);
-        engine.Application.UrlOpener = new XdgUrlOpener(url => engine.Post(() => engine.Application.ReportUrlOpenFailed(url)));
-        using var stopSignals = new StopSignals(engine);
+        engine.Application.UrlOpener = system.CreateUrlOpener(url => engine.Post(() => engine.Application.ReportUrlOpenFailed(url)));
+        using var stopSignals = new StopSignals(engine, system);
         if (options.FailSocialInit && engine.Social is LocalSocialSdk social) social.FailInitialization = true;
         DevMode.Enabled = options.Dev;
         BuildList.Register(engine);
@@ -50,7 +52,7 @@ internal static class DesktopHost
             Console.Error.WriteLine($"There is no scene \"{scene}\". Scenes: {string.Join(", ", SceneNames(engine))}.");
             return BadArguments;
         }
-        var displayProblem = DisplayCheck.FindProblem();
+        var displayProblem = system.FindDisplayProblem();
         if (displayProblem is not null)
         {
             Console.Error.WriteLine(displayProblem);
@@ -58,7 +60,7 @@ internal static class DesktopHost
         }
 
         Log.Info($"Tavrosk starting: seed {seed}, settings '{locations.SettingsFile}', data '{locations.DataDirectory}'.");
-        try { return RunWindow(engine, scene, options); }
+        try { return RunWindow(engine, system, scene, options); }
         catch (Exception exception)
         {
             Log.Exception(exception);
@@ -66,17 +68,18 @@ internal static class DesktopHost
         }
     }
 
-    private static int RunWindow(Engine engine, string scene, GameOptions options)
+    private static int RunWindow(Engine engine, IDesktopSystem system, string scene, GameOptions options)
     {
-        // Asking fontconfig starts a process, and drawing the font's glyphs and reading the level files take a while:
+        // Finding the font (fontconfig starts a process), drawing its glyphs and reading the level files take a while:
         // they run while the window opens.
-        var preparedFont = Task.Run(TextFont.Prepare);
+        var preparedFont = Task.Run(() => TextFont.Prepare(system.FindFont()));
         var levels = Task.Run(GameLevels.Read);
         if (!GameWindow.Open())
         {
             Console.Error.WriteLine("The window could not be opened (no OpenGL 3.3 driver?).");
             return Failure;
         }
+        system.WindowOpened();
         var window = new WindowPlacer();
         window.Place(WindowPlacement.Read(engine.Settings), options.WindowSize);
         RaylibAudioBackend? audio = null;

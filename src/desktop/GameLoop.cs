@@ -54,6 +54,9 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
             }
             engine.Screen.SetSize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             engine.Step(m_clock.Tick());
+            // A quit asked for in this frame (a signal's posted action, say) ends it here: the event that woke the
+            // loop for it may already be used up, and the wait below would then hold the quit until the next input.
+            if (engine.Application.QuitRequested) break;
             audio?.Update();
 
             var idle = frames is null && !input && engine.IsIdle;

@@ -34,13 +34,10 @@ internal sealed unsafe class TextFont : IDisposable
         for (var codepoint = 0; codepoint < CachedCodepoints; codepoint++) m_advances[codepoint] = LookUpAdvance(codepoint);
     }
 
-    /// <summary>Finds the system's font (see <see cref="SystemFontFinder"/>) and draws its glyphs: all of loading it
-    /// that needs no window, so it may run on another thread while the window opens.</summary>
-    public static (string? Path, FontGlyphs? Glyphs) Prepare()
-    {
-        var path = SystemFontFinder.Find();
-        return (path, path is null ? null : FontGlyphs.Draw(path, LoadSize, Codepoints));
-    }
+    /// <summary>Draws the glyphs of the font file at <paramref name="path"/>: all of loading it that needs no window,
+    /// so it may run on another thread while the window opens.</summary>
+    public static (string? Path, FontGlyphs? Glyphs) Prepare(string? path) =>
+        (path, path is null ? null : FontGlyphs.Draw(path, LoadSize, Codepoints));
 
     /// <summary>The font <see cref="Prepare"/> found and drew; falls back to raylib's built-in font with one warning
     /// when there was none or it could not be loaded.</summary>
@@ -52,12 +49,13 @@ internal sealed unsafe class TextFont : IDisposable
             if (font is { } loaded && Raylib.IsFontValid(loaded))
             {
                 Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Bilinear);
+                Log.Info($"Text font: '{prepared.Path}'.");
                 return new TextFont(loaded, ownsFont: true);
             }
             if (font is { } invalid) Raylib.UnloadFont(invalid);
             Log.Warning($"The font '{prepared.Path}' could not be loaded; text uses the built-in font.");
         }
-        else Log.Warning("No sans-serif font found on this system (fontconfig or DejaVu Sans); text uses the built-in font.");
+        else Log.Warning("No sans-serif font found on this system; text uses the built-in font.");
         return new TextFont(Raylib.GetFontDefault(), ownsFont: false);
     }
 

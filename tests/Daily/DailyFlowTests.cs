@@ -3,7 +3,7 @@ using Pellix.Tavrosk;
 using Pellix.Tavrosk.Daily;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Records;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
 using Pellix.Tests.Play;
 

@@ -1,5 +1,6 @@
 using Pellix.Platform;
 using Pellix.Puzzle;
+using Pellix.Puzzle.Generation;
 using Pellix.Tavrosk.Daily;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;
@@ -16,7 +17,7 @@ public sealed class DailyPuzzleTests
         // Pinned: the mapping is arithmetic on the day's number alone, so a change here changes every player's daily.
         Assert.Equal(1483494944, DailyPuzzle.SeedOf(Day));
         Assert.Equal(LevelFile.ToJson(DailyPuzzle.LevelOf(Day)), LevelFile.ToJson(DailyPuzzle.LevelOf(new DateOnly(2027, 1, 2))));
-        Assert.Equal(LevelFile.ToJson(new EndlessLevelGenerator().Generate(DailyPuzzle.SeedOf(Day))), LevelFile.ToJson(DailyPuzzle.LevelOf(Day)));
+        Assert.Equal(LevelFile.ToJson(new EndlessLevelGenerator().Generate(DailyPuzzle.SeedOf(Day), DailyPuzzle.Grade)), LevelFile.ToJson(DailyPuzzle.LevelOf(Day)));
     }
 
     [Fact]
@@ -29,9 +30,11 @@ public sealed class DailyPuzzleTests
         foreach (var day in days.Take(12))
         {
             var level = DailyPuzzle.LevelOf(day);
-            var recipe = EndlessLevelGenerator.RecipeFor(DailyPuzzle.SeedOf(day));
+            var recipe = GradedGenerator.RecipeFor(DailyPuzzle.Grade, DailyPuzzle.SeedOf(day));
             Assert.InRange(CountElements(level), (int)(recipe.Width * recipe.Height * recipe.Fill) - 2, recipe.Width * recipe.Height);
-            Assert.InRange(level.m_Movements, 20, 40);
+            // As hard as the late levels in the thought it asks, whatever the taps.
+            Assert.Equal(DailyPuzzle.Grade, LevelGrades.Of(level));
+            Assert.InRange(level.m_Movements, recipe.FewestMoves, 60);
         }
     }
 

@@ -1,7 +1,6 @@
 using Pellix.Platform;
 using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
-using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tests.Board;
 
 namespace Pellix.Tests.Elements;

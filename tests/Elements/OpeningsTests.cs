@@ -1,6 +1,5 @@
 using Pellix.Platform;
 using Pellix.Puzzle;
-using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tests.Board;
 
 namespace Pellix.Tests.Elements;

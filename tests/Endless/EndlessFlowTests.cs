@@ -2,7 +2,7 @@ using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
 using Pellix.Tests.Play;
 
@@ -52,7 +52,7 @@ public sealed class EndlessFlowTests : IDisposable
         Assert.Equal("Seed 1", SeedField.Placeholder);
         TapEndless();
         Assert.Equal("Puzzle 1", Title);
-        Assert.Equal(Json(new EndlessLevelGenerator().Generate(1)), Json(m_player.Manager.levelData!));
+        Assert.Equal(Json(new EndlessLevelGenerator().Generate(1, EndlessGrade.Default)), Json(m_player.Manager.levelData!));
 
         var wallet = ResourceManager.Lotus;
         m_player.Solve();

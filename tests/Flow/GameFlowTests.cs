@@ -1,7 +1,7 @@
 using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
 using Pellix.Tests.Play;
 

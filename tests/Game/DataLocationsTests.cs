@@ -30,4 +30,31 @@ public sealed class DataLocationsTests
         var folder = Path.GetFullPath("run/data");
         Assert.Equal(new DataLocations(Path.Combine(folder, "settings.json"), folder), locations);
     }
+
+    [Theory]
+    // Apart by default: a copy must lock both, or two copies sharing one of them would write over each other.
+    [InlineData(null, new[] { "/home/ana/.local/share/tavrosk", "/home/ana/.config/tavrosk" })]
+    [InlineData("/home/ana/.local/share", new[] { "/home/ana/.local/share/tavrosk" })]
+    public void Every_folder_a_run_writes_in_is_listed_once(string? configHome, string[] folders)
+    {
+        var locations = DataLocations.Resolve(null, name => name switch
+        {
+            "HOME" => "/home/ana",
+            "XDG_CONFIG_HOME" => configHome,
+            _ => null,
+        });
+
+        Assert.Equal(folders, locations.Folders);
+    }
+
+    [Theory]
+    [InlineData(null, "/roaming/Tavrosk")]
+    [InlineData("/elsewhere", "/elsewhere")]
+    public void On_windows_everything_lives_in_one_folder_under_the_application_data(string? dataDirectory, string folder)
+    {
+        var locations = DataLocations.ResolveForWindows(dataDirectory, "/roaming");
+
+        Assert.Equal(new DataLocations(Path.Combine(folder, "settings.json"), folder), locations);
+        Assert.Equal([folder], locations.Folders);
+    }
 }

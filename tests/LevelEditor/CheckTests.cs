@@ -1,6 +1,5 @@
 using Pellix.Platform;
 using Pellix.Puzzle;
-using Pellix.Tavrosk.LevelSystem;
 using static Pellix.Puzzle.CellType;
 
 namespace Pellix.Tests.LevelEditor;

@@ -2,7 +2,6 @@ using Pellix.Platform;
 using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelEditor;
-using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tests.LevelEditor;
 

@@ -2,6 +2,7 @@ using Pellix.Puzzle;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.Sessions;
 using static Pellix.Puzzle.CellType;
 
 namespace Pellix.Tests.LevelEditor;
@@ -187,7 +188,7 @@ public sealed class SolverTests : IDisposable
             default:
                 Pellix.Tavrosk.LevelEditor.TestPlay.TestPlaySession.Play(m_editor.Manager);
                 m_editor.StepSeconds(0.2f);
-                Pellix.Tavrosk.Scenes.Puzzle.SceneReferences.Editor(m_editor.Engine).LoadScene();
+                Pellix.Tavrosk.Sessions.SceneReferences.Editor(m_editor.Engine).LoadScene();
                 m_editor.StepSeconds(0.2f);
                 break;
         }

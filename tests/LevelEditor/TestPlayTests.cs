@@ -5,7 +5,7 @@ using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tests.LevelPlay;
 
 namespace Pellix.Tests.LevelEditor;

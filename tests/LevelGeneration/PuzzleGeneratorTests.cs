@@ -1,5 +1,6 @@
 using Pellix.Puzzle;
 using Pellix.Puzzle.Generation;
+using Pellix.Puzzle.Reasoning;
 using Pellix.Puzzle.Solving;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;
@@ -8,7 +9,7 @@ namespace Pellix.Tests.LevelGeneration;
 
 public sealed class PuzzleGeneratorTests
 {
-    private const int EndlessSeeds = 300;
+    private const int EndlessSeedsPerGrade = 15;
 
     [Theory]
     [InlineData(1)]
@@ -16,24 +17,29 @@ public sealed class PuzzleGeneratorTests
     [InlineData(99999)]
     public void An_endless_seed_gives_the_same_level_every_time_and_another_seed_another(int seed)
     {
-        var level = LevelFile.ToJson(new EndlessLevelGenerator().Generate(seed));
-        Assert.Equal(level, LevelFile.ToJson(new EndlessLevelGenerator().Generate(seed)));
-        Assert.NotEqual(level, LevelFile.ToJson(new EndlessLevelGenerator().Generate(EndlessSeed.Next(seed))));
+        var grade = EndlessGrade.Default;
+        var level = LevelFile.ToJson(new EndlessLevelGenerator().Generate(seed, grade));
+        Assert.Equal(level, LevelFile.ToJson(new EndlessLevelGenerator().Generate(seed, grade)));
+        Assert.NotEqual(level, LevelFile.ToJson(new EndlessLevelGenerator().Generate(EndlessSeed.Next(seed), grade)));
+        Assert.NotEqual(level, LevelFile.ToJson(new EndlessLevelGenerator().Generate(seed, EndlessGrade.Next(grade))));
     }
 
     [Fact]
-    public void Endless_levels_hold_every_guarantee_of_a_shipped_level_and_fill_the_board()
+    public void Endless_levels_of_every_grade_have_that_grade_hold_every_guarantee_of_a_shipped_level_and_fill_the_board()
     {
         var generator = new EndlessLevelGenerator();
         var solver = new PuzzleSolver();
         var broken = new List<string>();
-        for (var seed = EndlessSeed.First; seed <= EndlessSeeds; seed++)
-        {
-            var level = generator.Generate(seed);
-            broken.AddRange(LevelGuarantees.Broken(level, solver).Select(problem => $"seed {seed}: {problem}"));
-            var filled = level.StoredRows.Sum(row => row.m_Cells.Count(cell => cell.m_Type != (int)CellType.None));
-            if (filled < 0.8 * PuzzleGenerator.BoardWidth * PuzzleGenerator.BoardHeight) broken.Add($"seed {seed}: only {filled} cells hold an element");
-        }
+        for (var grade = LevelGrade.Easiest; grade <= LevelGrade.Hardest; grade++)
+            for (var seed = EndlessSeed.First; seed <= EndlessSeedsPerGrade; seed++)
+            {
+                var level = generator.Generate(seed, new LevelGrade(grade));
+                var at = $"grade {grade} seed {seed}";
+                broken.AddRange(LevelGuarantees.Broken(level, solver).Select(problem => $"{at}: {problem}"));
+                var filled = level.StoredRows.Sum(row => row.m_Cells.Count(cell => cell.m_Type != (int)CellType.None));
+                if (filled < 0.8 * PuzzleGenerator.BoardWidth * PuzzleGenerator.BoardHeight) broken.Add($"{at}: only {filled} cells hold an element");
+                if (LevelGrades.Of(level).Value != grade) broken.Add($"{at}: made at grade {LevelGrades.Of(level).Value}");
+            }
         Assert.Empty(broken);
     }
 

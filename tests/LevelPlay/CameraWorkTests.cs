@@ -1,8 +1,8 @@
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk;
+using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Gameplay.Element;
-using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tests.LevelPlay;
 

@@ -1,7 +1,6 @@
 using Pellix.Platform;
 using Pellix.Puzzle;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tests.LevelPlay;

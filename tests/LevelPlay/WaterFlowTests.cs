@@ -1,9 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Puzzle;
-using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Gameplay.Element;
-using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tests.LevelPlay;
 

@@ -96,9 +96,9 @@ public sealed class LevelDataListTests
         m_engine.Settings.SetInt("level_index_number", 15);
         using var log = new LogCapture();
 
-        list.LoadLevelNumber();
+        list.LoadLevelNumber(m_engine.Settings);
         var level = list.GetCurrentLevel();
-        list.SaveLevelNumber();
+        list.SaveLevelNumber(m_engine.Settings);
 
         Assert.Empty(level.StoredRows);
         Assert.Equal(["Level data list is empty"], log.Messages(LogLevel.Error));

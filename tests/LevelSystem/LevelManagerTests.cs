@@ -1,6 +1,5 @@
 using Pellix.Platform;
 using Pellix.Tavrosk;
-using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tests.LevelSystem;
 

@@ -3,6 +3,7 @@ using Pellix.Puzzle;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tests.Play;

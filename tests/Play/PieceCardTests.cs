@@ -4,7 +4,7 @@ using Pellix.Tavrosk;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.LevelSystem.Replay;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.UI.Pieces;
 
@@ -101,9 +101,9 @@ public sealed class PieceCardTests
         var player = new PuzzlePlayer(new EngineOptions(), piecesMet: Piece.WaterBarrel | Piece.EmptyBarrel);
         player.Step();
         var met = Stored(player);
-        var endlessPieces = PiecesMet.In(new EndlessLevelGenerator().Generate(1));
+        var endlessPieces = PiecesMet.In(new EndlessLevelGenerator().Generate(1, EndlessGrade.Default));
         Assert.NotEqual(Piece.None, endlessPieces & ~met);
-        Load(player, () => EndlessSession.Play(player.Engine, new EndlessLevelGenerator(), 1));
+        Load(player, () => EndlessSession.Play(player.Engine, new EndlessLevelGenerator(), 1, EndlessGrade.Default));
         Assert.Equal((true, endlessPieces & ~met), (Card(player).IsOpen, Card(player).Shown));
         Assert.Equal(met | endlessPieces, Stored(player));
 
@@ -111,7 +111,7 @@ public sealed class PieceCardTests
         player.Engine.Scenes.LoadScene(SceneReferences.StartSceneName);
         player.Step(2);
         player.Engine.Settings.SetInt(PiecesMet.Key, 0);
-        Load(player, () => LevelReplay.Play(0));
+        Load(player, () => LevelReplay.Play(player.Engine, 0));
         Assert.False(Card(player).IsOpen);
         Assert.Equal(Piece.None, Stored(player));
     }

@@ -2,7 +2,7 @@ using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Tests.Play;
 

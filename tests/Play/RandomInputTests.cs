@@ -2,6 +2,7 @@ using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tests.Play;
@@ -20,8 +21,8 @@ public sealed class RandomInputTests : IDisposable
     // Each seed's run covers wins, losses, hints and restarts; a run follows the buttons on screen, so a new button
     // can move a seed's run off one of them.
     [Theory]
-    [InlineData(3)]
-    [InlineData(14)]
+    [InlineData(20261222)]
+    [InlineData(9)]
     public void Random_taps_on_cells_and_buttons_keep_the_game_consistent(int seed)
     {
         var random = new Random(seed);

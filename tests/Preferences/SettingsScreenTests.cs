@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.Art;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Preferences;
 using Pellix.Tavrosk.Scenes;
@@ -9,7 +10,7 @@ namespace Pellix.Tests.Preferences;
 
 /// <summary>The settings screen of the real start menu and puzzle, driven as a player would: with the mouse and
 /// with the keyboard alone.</summary>
-public sealed class SettingsScreenTests
+public sealed class SettingsScreenTests : IDisposable
 {
     private const float Frame = 1 / 60f;
     private readonly SettingsStore m_settings = new(null);
@@ -24,6 +25,8 @@ public sealed class SettingsScreenTests
         m_engine.Scenes.LoadScene(StartScene.SceneName);
         Step(2);
     }
+
+    public void Dispose() => Palette.Use(ColourVision.Default);
 
     private SettingsScreen Screen => m_engine.Scenes.AllObjects().Select(o => o.GetComponent<SettingsScreen>()).OfType<SettingsScreen>().Single();
 
@@ -56,6 +59,7 @@ public sealed class SettingsScreenTests
         Tap("Music Down Button");
         Tap("Effects Down Button");
         Tap("Turn speed Button");
+        Tap("Colours Button");
         Tap("Reduced motion Button");
         Tap("Fullscreen Button");
 
@@ -63,7 +67,9 @@ public sealed class SettingsScreenTests
         Assert.Equal(90, m_settings.GetInt(PreferenceKeys.EffectsVolume));
         Assert.Equal((int)TurnSpeed.Fast, m_settings.GetInt(PreferenceKeys.TurnSpeed));
         Assert.Equal(1, m_settings.GetInt(PreferenceKeys.ReducedMotion));
-        Assert.False(m_engine.Shake.Enabled);
+        Assert.True(m_engine.ReducedMotion);
+        Assert.Equal((int)ColourVision.Safe, m_settings.GetInt(PreferenceKeys.ColourVision));
+        Assert.NotEqual(Color.FromHex(0x4CD3FF), Palette.Water);
         Assert.True(m_engine.Screen.Fullscreen);
         Assert.Equal("80%", Screen.m_musicValue!.Text);
         Assert.Equal("Fast", Screen.m_turnSpeedValue!.Text);

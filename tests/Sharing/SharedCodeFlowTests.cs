@@ -2,7 +2,7 @@ using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.Sharing;
 using Pellix.Tavrosk.UI;
 using Pellix.Tests.Play;
@@ -47,7 +47,7 @@ public sealed class SharedCodeFlowTests
     {
         var level = LevelFile.Read(GameAssets.PathOf("levels/level_12.json"));
         PasteAndPlay(ShareCode.OfLevel(level) + "\n");
-        Assert.Equal(SharedLevelSession.Title, Title);
+        Assert.Equal(SharedLevelSession.TitleText, Title);
         Assert.Equal(LevelFile.ToJson(level), LevelFile.ToJson(m_player.Manager.levelData!));
 
         m_player.Solve();

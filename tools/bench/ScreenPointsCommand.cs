@@ -4,8 +4,9 @@ using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Scenes.Puzzle;
-using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI.Pieces;
+using Pellix.Tavrosk.UI;
 
 namespace Pellix.Bench;
 
@@ -13,7 +14,7 @@ namespace Pellix.Bench;
 /// prints where each screen's buttons and text fields are, one "SCREEN&lt;tab&gt;NAME&lt;tab&gt;x&lt;tab&gt;y" per line, so that scripts
 /// clicking the real window ask the game instead of keeping pixel positions of their own. The screens, in the tour's
 /// order: notice (the privacy notice over the menu), menu, card (the card of level 1's pieces), puzzle (level 1, with "source" for the water barrel and one
-/// "tap" per click of its solution), keys (the key list), win, grid (the level grid after the win), replay (level 1
+/// "tap" per click of its solution), keys (the key list), win, next (level 2, with its "tap" lines), grid (the level grid after the win), replay (level 1
 /// from the grid, with its own "tap" lines) and replay-win.</summary>
 internal static class ScreenPointsCommand
 {
@@ -50,6 +51,11 @@ internal static class ScreenPointsCommand
         if (!StepUntil(engine, () => winScreen.ActiveInHierarchy, 30f)) return Lost("the win screen");
         Step(engine, 60);
         Print(engine, "win");
+        var finished = GameManager.Instance;
+        Press(engine, "Next Button");
+        if (!StepUntil(engine, () => GameManager.Instance.IsAlive() && !ReferenceEquals(GameManager.Instance, finished))) return Lost("level 2");
+        Step(engine, 2);
+        PrintPuzzle(engine, "next");
 
         engine.Scenes.LoadScene(SceneReferences.StartSceneName);
         Step(engine, 3);

@@ -39,16 +39,19 @@ static void Bench(int seeds)
 {
     var generator = new EndlessLevelGenerator();
     // A first level outside the range, so that compiling the code is not timed.
-    generator.Generate(0);
-    var times = new List<double>();
-    for (var seed = EndlessSeed.First; seed <= seeds; seed++)
+    generator.Generate(0, EndlessGrade.Default);
+    for (var grade = LevelGrade.Easiest; grade <= LevelGrade.Hardest; grade++)
     {
-        var watch = Stopwatch.StartNew();
-        generator.Generate(seed);
-        times.Add(watch.Elapsed.TotalMilliseconds);
+        var times = new List<double>();
+        for (var seed = EndlessSeed.First; seed <= seeds; seed++)
+        {
+            var watch = Stopwatch.StartNew();
+            generator.Generate(seed, new LevelGrade(grade));
+            times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        double At(double share) => times[Math.Min(times.Count - 1, (int)(share * times.Count))];
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"endless levels of grade {grade}, seeds 1..{seeds}: median {At(0.5):0.00} ms, p90 {At(0.9):0.00} ms, p99 {At(0.99):0.00} ms, max {times[^1]:0.00} ms"));
     }
-    times.Sort();
-    double At(double share) => times[Math.Min(times.Count - 1, (int)(share * times.Count))];
-    Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-        $"endless levels, seeds 1..{seeds}: median {At(0.5):0.00} ms, p90 {At(0.9):0.00} ms, p99 {At(0.99):0.00} ms, max {times[^1]:0.00} ms"));
 }

@@ -1,24 +1,32 @@
 #!/usr/bin/env bash
-# Proves the package on a bare Debian 12: debootstraps a minbase bookworm into a temporary folder, installs the
-# package there with apt, and starts `tavrosk`, found on an unprivileged user's PATH, for 60 frames against an Xvfb on
-# this machine; checks the screenshot has many colours and the log shows the first frame, then prints how many
-# packages apt added and their installed size. The chroot is removed on the way out.
-# Usage: tools/package/bare-install.sh [DEB]   (as root; without DEB it builds one with build-deb.sh)
-# The bookworm packages debootstrap fetches are kept in $TAVROSK_BARE_CACHE (default /var/tmp/tavrosk-bare), so
-# later runs download only what the game's package pulls in.
+# Proves the package on a bare Debian 12 (bookworm) or 13 (trixie): debootstraps a minbase system of that release
+# into a temporary folder, installs the package there with apt, and starts `tavrosk`, found on an unprivileged user's
+# PATH, for 60 frames against an Xvfb on this machine; checks the screenshot has many colours and the log shows the
+# first frame, then prints how many packages apt added and their installed size. The chroot is removed on the way out.
+# Usage: tools/package/bare-install.sh [RELEASE [DEB]]   (as root; RELEASE 12 or 13, default 12; without DEB it builds
+# one with build-deb.sh)
+# The packages debootstrap fetches are kept in $TAVROSK_BARE_CACHE (default /var/tmp/tavrosk-bare), so later runs
+# download only what the game's package pulls in.
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 source tools/smoke/display.sh
-suite=bookworm
+release=${1:-12}
+case $release in
+  12) suite=bookworm ;;
+  13) suite=trixie ;;
+  *) echo "bare-install: release $release is not 12 or 13" >&2; exit 2 ;;
+esac
 cache=${TAVROSK_BARE_CACHE:-/var/tmp/tavrosk-bare}
 started=$SECONDS
 [[ $(id -u) == 0 ]] || { echo "bare-install: debootstrap and chroot need root" >&2; exit 1; }
 
-# The Debian mirror this machine's apt already uses for the suite: deb822 .sources first, then one-line lists.
+# The Debian mirror this machine's apt already uses for its own release (it serves the other releases too): deb822
+# .sources first, then one-line lists.
 host_mirror() {
-  local sources=(/etc/apt/sources.list.d/*.sources) lists=(/etc/apt/sources.list /etc/apt/sources.list.d/*.list)
+  local own sources=(/etc/apt/sources.list.d/*.sources) lists=(/etc/apt/sources.list /etc/apt/sources.list.d/*.list)
+  own=$(. /etc/os-release && echo "${VERSION_CODENAME:-bookworm}")
   {
-    awk -v suite="$suite" 'BEGIN { RS = "" }
+    awk -v suite="$own" 'BEGIN { RS = "" }
       { deb = 0; enabled = 1; matched = 0; uris = ""
         n = split($0, line, "\n")
         for (i = 1; i <= n; i++) {
@@ -31,13 +39,13 @@ host_mirror() {
         if (deb && enabled && matched && uris != "") print uris
       }' "${sources[@]}" 2>/dev/null || true
     # One-line form: deb [options] URI SUITE COMPONENTS
-    awk -v suite="$suite" '$1 == "deb" { i = 2; if ($i ~ /^\[/) { while ($i !~ /\]$/) i++; i++ } if ($(i + 1) == suite) print $i }' \
+    awk -v suite="$own" '$1 == "deb" { i = 2; if ($i ~ /^\[/) { while ($i !~ /\]$/) i++; i++ } if ($(i + 1) == suite) print $i }' \
       "${lists[@]}" 2>/dev/null || true
   } | head -n 1
 }
 mirror=$(host_mirror)
-[[ -n "$mirror" ]] || { echo "bare-install: no '$suite' source in this machine's apt sources" >&2; exit 1; }
-echo "bare-install: mirror $mirror"
+[[ -n "$mirror" ]] || { echo "bare-install: no Debian source in this machine's apt sources" >&2; exit 1; }
+echo "bare-install: Debian $release ($suite) from $mirror"
 
 command -v debootstrap >/dev/null || flock /tmp/apt.lock apt-get install -y debootstrap
 
@@ -65,7 +73,7 @@ bind() { # bind SOURCE TARGET_IN_CHROOT [--rbind]
   return 0
 }
 
-deb=${1:-}
+deb=${2:-}
 if [[ -z "$deb" ]]; then
   tools/package/build-deb.sh "$work/deb"
   deb=$(echo "$work"/deb/tavrosk_*_amd64.deb)
@@ -120,13 +128,14 @@ cat "$work/game.out"
 log=$root/tmp/d/tavrosk.log
 [[ -f "$log" ]] && cat "$log"
 mkdir -p out
-[[ -f "$root/tmp/shot.png" ]] && cp "$root/tmp/shot.png" out/bare-install.png
+shot=out/bare-install-$release.png
+[[ -f "$root/tmp/shot.png" ]] && cp "$root/tmp/shot.png" "$shot"
 ((status == 0)) || { echo "bare-install: the game exited with $status" >&2; exit 1; }
 grep -q '^command: /usr/games/tavrosk$' "$work/game.out" || { echo "bare-install: tavrosk is not on the PATH" >&2; exit 1; }
 grep -q 'First frame drawn' "$log" || { echo "bare-install: the log shows no first frame" >&2; exit 1; }
-colours=$(identify -format %k out/bare-install.png)
+colours=$(identify -format %k "$shot")
 ((colours >= 100)) || { echo "bare-install: the screenshot has only $colours colours" >&2; exit 1; }
-echo "bare-install: screenshot out/bare-install.png, $colours colours"
+echo "bare-install: screenshot $shot, $colours colours"
 # What the game, raylib and .NET asked the loader for by name and the bare system has nowhere: the names they probe
 # before the real one (libpulse.so before libpulse.so.0), and anything the package forgot to depend on.
 absent=$(cat "$root"/tmp/ld.* | sed -n 's/.*find library=\([^ ]*\) .*/\1/p' | sort -u | while read -r lib; do

@@ -15,9 +15,8 @@ rm -rf "$out/data" "$out"/*.png
 source tools/smoke/window.sh
 start_game "$out"
 load_points
-# Moves the pointer to window pixel (x, y) without pressing, or presses there.
+# Moves the pointer to window pixel (x, y) without pressing.
 point() { xdotool mousemove --window "$window" "$1" "$2"; }
-press() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.05 mouseup 1; }
 # Clicks the taps that solve the level of screen $1, each after the last turn has ended.
 solve() { while read -r x y; do press "$x" "$y" && sleep 1; done < <(taps "$1"); }
 read -r pipe_x pipe_y < <(taps puzzle | head -1)

@@ -25,9 +25,7 @@ click_at menu "Play Button" && sleep 1.5 && shot 3-piece-card
 check "level 1 explains its pieces" stored_is pieces_introduced 19
 click_at card "Close Piece Card Button" && sleep 0.5 && shot 3-level-1
 solution=$(taps puzzle)
-while read -r x y; do
-  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1 && sleep 1
-done <<<"$solution"
+while read -r x y; do press "$x" "$y" && sleep 1; done <<<"$solution"
 sleep 8 && shot 4-win
 check "level 1 won" test "$(log_count "Level Complete")" -eq 1
 check "level 2 is the level reached" stored_is level_index_number 1

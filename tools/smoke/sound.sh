@@ -38,6 +38,7 @@ pactl info >/dev/null 2>&1 || { cat "$out/pulse.log"; echo "FAILED: the sound se
 dotnet build tools/soundcheck -nologo -v quiet >/dev/null
 # A fixed seed picks the same turn sounds every run, so the levels compared do not depend on the draw.
 start_game "$out" --seed 1
+load_points
 pactl list short sink-inputs | grep -q . || { echo "FAILED: the game opened no stream on the sound server" >&2; exit 1; }
 
 parec --raw --device=speaker.monitor --format=s16le --rate=$rate --channels=1 --latency-msec=10 >"$out/recording.raw" &
@@ -47,23 +48,26 @@ for _ in $(seq 100); do [[ -s "$out/recording.raw" ]] && break; sleep 0.05; done
 mark() { echo "$1 $(awk -v bytes="$(stat -c %s "$out/recording.raw")" -v rate=$rate 'BEGIN { printf "%.3f", bytes / 2 / rate }')" >>"$out/marks"; }
 
 sleep 1
-click 376 632 && sleep 0.5                          # accept the privacy notice
-click 270 580 && sleep 1.5                          # Play
-key Return && sleep 0.5 && shot 1-level-1           # close the card of level 1's pieces
-# Level 1's solution: two quarter turns of the corner pipe at column 1, row 5. The stream starts when the second
+click_at notice "Accept Button" && sleep 0.5
+click_at menu "Play Button" && sleep 1.5
+click_at card "Close Piece Card Button" && sleep 0.5 && shot 1-level-1
+# Level 1's solution: two quarter turns of the corner pipe below the barrels. The stream starts when the second
 # turn ends, 0.75 s after its tap, and sounds a step as it enters the water barrel and each of the three pipes
 # (0.7 s, then 0.43 s a pipe); the empty barrel's own sound follows.
-mark turn && click 330 600 && sleep 1
-mark turn && click 330 600 && sleep 0.75 && mark stream
+mapfile -t solution < <(taps puzzle)
+((${#solution[@]} == 2)) || { echo "FAILED: level 1 is no longer solved in two taps" >&2; exit 1; }
+mark turn && press ${solution[0]} && sleep 1
+mark turn && press ${solution[1]} && sleep 0.75 && mark stream
 sleep 1.85 && mark stream-end
 sleep 6.5 && shot 2-win
-click 270 606 && sleep 1.5 && shot 3-level-2        # Next level
-# Level 2: the sound switch at the bottom left off, a turn of the straight pipe in the bottom row, the switch on, a
-# turn of it back.
-mark muted && click 52 900 && sleep 0.5
-mark turn && click 270 605 && sleep 1.5 && shot 4-sound-off
-mark unmuted && click 52 900 && sleep 0.5
-mark turn && click 270 605 && sleep 1.5 && shot 5-sound-on
+click_at win "Next Button" && sleep 1.5 && shot 3-level-2
+# Level 2: the sound switch at the bottom left off, a turn of a pipe of its solution, the switch on, another turn of
+# it (three of its turns it takes, so neither wins).
+read -r pipe_x pipe_y < <(taps next | head -1)
+mark muted && click_at next "Sound Button" && sleep 0.5
+mark turn && press "$pipe_x" "$pipe_y" && sleep 1.5 && shot 4-sound-off
+mark unmuted && click_at next "Sound Button" && sleep 0.5
+mark turn && press "$pipe_x" "$pipe_y" && sleep 1.5 && shot 5-sound-on
 stop_sound
 
 sox -t raw -r $rate -e signed -b 16 -c 1 "$out/recording.raw" "$out/recording.wav"

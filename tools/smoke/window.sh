@@ -76,11 +76,13 @@ at() {
   awk -F'\t' -v screen="$1" -v name="$2" '$1 == screen && $2 == name { print $3, $4; found = 1; exit }
     END { if (!found) { print "no " name " on the " screen " screen" > "/dev/stderr"; exit 1 } }' "$points_file"
 }
+# Clicks at window pixel (x, y), with a real pause between press and release.
+press() { xdotool mousemove --window "$window" "$1" "$2" mousedown 1 sleep 0.05 mouseup 1; }
 # Clicks button NAME of screen SCREEN where the game draws it.
 click_at() {
   local x y
   read -r x y < <(at "$1" "$2") || return 1
-  xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1
+  press "$x" "$y"
 }
 # Prints the "x y" of each click that solves the level of screen SCREEN, in order.
 taps() { awk -F'\t' -v screen="$1" '$1 == screen && $2 == "tap" { print $3, $4 }' "$points_file"; }

@@ -7,12 +7,15 @@ namespace Pellix.Tavrosk.Art;
 public sealed class HaloRenderer : Renderer
 {
     public float Radius { get; set; } = 0.46f;
-    public Color Color { get; set; } = Palette.Halo;
+
+    /// <summary>A portal's glow in the portal's colour, else the water's.</summary>
+    public bool IsPortal { get; set; }
 
     public override void Draw(IDraw draw)
     {
-        draw.FillCircle(Vector2.Zero, Radius + 0.06f, Color.WithAlpha(Color.A * 0.5f));
-        draw.FillCircle(Vector2.Zero, Radius, Color);
-        draw.FillCircle(Vector2.Zero, Radius - 0.05f, Color.WithAlpha(Color.A * 1.3f));
+        var color = IsPortal ? Palette.PortalGlow : Palette.Halo;
+        draw.FillCircle(Vector2.Zero, Radius + 0.06f, color.WithAlpha(color.A * 0.5f));
+        draw.FillCircle(Vector2.Zero, Radius, color);
+        draw.FillCircle(Vector2.Zero, Radius - 0.05f, color.WithAlpha(color.A * 1.3f));
     }
 }

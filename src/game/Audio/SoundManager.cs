@@ -62,8 +62,8 @@ public sealed class SoundManager : Component
 
     private AudioClip? StreamSound(int index) => index < m_streamSounds.Length ? m_streamSounds[index] : null;
 
-    private static AudioClip? PickRandom(AudioClip?[] clips) =>
-        clips.Length == 0 ? null : clips[Engine.Current.Random.Range(0, clips.Length)];
+    private AudioClip? PickRandom(AudioClip?[] clips) =>
+        clips.Length == 0 ? null : clips[Engine.Random.Range(0, clips.Length)];
 
     private static void PlayOnce(AudioSource? source, AudioClip? clip)
     {

@@ -1,11 +1,12 @@
 using System.Globalization;
+using Pellix.Puzzle.Reasoning;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Daily;
 
-/// <summary>The puzzle of a calendar day: made on the spot from the date alone, by the generator's recipe for the end
-/// of the level list, so that the same date gives the same level on every machine, with no network.</summary>
+/// <summary>The puzzle of a calendar day: made on the spot from the date alone, at the grade of the end of the level
+/// list, so that the same date gives the same level on every machine, with no network.</summary>
 public static class DailyPuzzle
 {
     public const string DateFormat = "yyyy-MM-dd";
@@ -23,7 +24,10 @@ public static class DailyPuzzle
         return EndlessSeed.Last + 1 + (int)(mixed % (uint)(int.MaxValue - EndlessSeed.Last - 1));
     }
 
-    public static LevelData LevelOf(DateOnly date) => Generator.Generate(SeedOf(date));
+    /// <summary>As hard as the late levels.</summary>
+    public static LevelGrade Grade => new(LevelGrade.Hardest);
+
+    public static LevelData LevelOf(DateOnly date) => Generator.Generate(SeedOf(date), Grade);
 
     public static string NameOf(DateOnly date) => date.ToString(DateFormat, CultureInfo.InvariantCulture);
 }

@@ -1,16 +1,20 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Records;
+using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Tavrosk.Daily;
 
 /// <summary>The daily puzzle: the puzzle scene plays the level of the day it was started on as a one-level list,
 /// beside the level list, whose index stays as it is. Its first win of the day pays lotus and carries the streak on;
-/// playing it again pays nothing. The first other scene loaded ends it.</summary>
-public sealed class DailySession : PuzzleSceneSession
+/// playing it again pays nothing, as a replay. It is no level of the list and reports nothing to analytics. The first
+/// other scene loaded ends it.</summary>
+public sealed class DailySession : PlaySession
 {
-    public const string ResourcePath = "Daily/DailySession";
     public const string TitleFormat = "Daily {0}";
+    private static readonly PlayTerms FirstWinTerms = new() { StoresProgress = false, ReportsAnalytics = false };
+    private static readonly PlayTerms WonTerms = FirstWinTerms with { PaysLotus = false, IsReplay = true };
 
     private readonly LevelData m_level;
 
@@ -26,19 +30,28 @@ public sealed class DailySession : PuzzleSceneSession
 
     public DailyRecord Record { get; }
 
-    public string Title => string.Format(System.Globalization.CultureInfo.InvariantCulture, TitleFormat, DailyPuzzle.NameOf(Date));
+    public override string Title(LevelManager levels) => string.Format(System.Globalization.CultureInfo.InvariantCulture, TitleFormat, DailyPuzzle.NameOf(Date));
+
+    /// <summary>As the scene is built: the day's puzzle won already plays as a replay.</summary>
+    public override PlayTerms Terms => WonToday ? WonTerms : FirstWinTerms;
+
+    private bool WonToday => Record.HasWon(Date);
 
     /// <summary>The level's par, for the win screen and the line to share.</summary>
     public int Par => LevelPar.Of(m_level);
 
     /// <summary>The daily under way in <paramref name="engine"/>, or null.</summary>
-    public static DailySession? Find(Engine engine) => engine.Resources.Load<DailySession>(ResourcePath);
+    public static DailySession? Find(Engine engine) => UnderWay(engine) as DailySession;
 
     /// <summary>Starts today's puzzle and asks for the puzzle scene.</summary>
-    public static void Play(Engine engine) => Start(engine, ResourcePath, new DailySession(engine, engine.Application.Today));
+    public static void Play(Engine engine) => Start(engine, new DailySession(engine, engine.Application.Today));
+
+    public override SceneObject BuildWinScreen(Transform canvas, GameManager manager) => DailyWinScreen.Build(canvas, Exit.LoadScene, this, WonToday);
+
+    public override void Attach(GameManager manager) => manager.Solved += () => Solved(manager.m_playerMove);
 
     /// <summary>A fresh one-level list holding a copy of the day's level, for the puzzle scene being built.</summary>
-    public LevelDataList MakeLevels()
+    public override LevelDataList Levels()
     {
         var played = new LevelData();
         LevelDataCopy.CopyInto(m_level, played);

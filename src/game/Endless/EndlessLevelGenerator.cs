@@ -1,16 +1,13 @@
 using Pellix.Puzzle.Generation;
+using Pellix.Puzzle.Reasoning;
 using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Endless;
 
-/// <summary>Endless levels: as hard as the end of the shipped list, the whole board full, a cross or two and, on
-/// every other seed, a teleport pair.</summary>
+/// <summary>Endless levels: the whole board, made to the grade the player chose.</summary>
 public sealed class EndlessLevelGenerator : ILevelGenerator
 {
-    private readonly PuzzleGenerator m_generator = new();
+    private readonly GradedGenerator m_generator = new();
 
-    public static GenerationRecipe RecipeFor(int seed) =>
-        new(PuzzleGenerator.BoardWidth, PuzzleGenerator.BoardHeight, (24, 32), 1 + seed % 2, seed % 3 != 0, 0.87, 14, 3, 3);
-
-    public LevelData Generate(int seed) => LevelPuzzle.ToLevel(m_generator.Generate(RecipeFor(seed), seed));
+    public LevelData Generate(int seed, LevelGrade grade) => LevelPuzzle.ToLevel(m_generator.Generate(grade, seed).Made);
 }

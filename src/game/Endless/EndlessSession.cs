@@ -1,48 +1,62 @@
 using System.Globalization;
 using Pellix.Platform;
+using Pellix.Puzzle.Reasoning;
+using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
+using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Tavrosk.Endless;
 
 /// <summary>Endless play: the puzzle scene plays the level made from the current seed as a one-level list, beside the
 /// level list and its stored index, which stay untouched; a win moves the stored seed on. The first scene loaded that
 /// is not the puzzle ends it.</summary>
-/// <remarks>Registered in the engine's resources, which outlive scene loads; an ended session is destroyed, so it is no
-/// longer found.</remarks>
-public sealed class EndlessSession : PuzzleSceneSession
+public sealed class EndlessSession : PlaySession
 {
-    public const string ResourcePath = "Endless/EndlessSession";
     public const string TitleFormat = "Puzzle {0}";
 
     private readonly ILevelGenerator m_generator;
 
-    private EndlessSession(Engine engine, ILevelGenerator generator, int seed) : base(engine)
+    private EndlessSession(Engine engine, ILevelGenerator generator, int seed, LevelGrade grade) : base(engine)
     {
         m_generator = generator;
         Seed = seed;
+        Grade = grade;
     }
 
     /// <summary>The seed of the level being played, or to be played when the puzzle scene next loads.</summary>
     public int Seed { get; private set; }
 
-    public string Title => string.Format(CultureInfo.InvariantCulture, TitleFormat, Seed);
+    /// <summary>The grade the player chose; every level of the session is made to it.</summary>
+    public LevelGrade Grade { get; }
+
+    /// <summary>The top bar's title and the level's name: the seed.</summary>
+    public string SeedTitle => string.Format(CultureInfo.InvariantCulture, TitleFormat, Seed);
+
+    public override string Title(LevelManager levels) => SeedTitle;
+
+    public override PlayTerms Terms { get; } = new() { StoresProgress = false };
 
     /// <summary>The endless play under way in <paramref name="engine"/>, or null.</summary>
-    public static EndlessSession? Find(Engine engine) => engine.Resources.Load<EndlessSession>(ResourcePath);
+    public static EndlessSession? Find(Engine engine) => UnderWay(engine) as EndlessSession;
 
-    /// <summary>Starts endless play at <paramref name="seed"/>, stores it as the current seed and asks for the puzzle scene.</summary>
-    public static void Play(Engine engine, ILevelGenerator generator, int seed)
+    /// <summary>Starts endless play at <paramref name="seed"/> and <paramref name="grade"/>, stores both as the current
+    /// ones and asks for the puzzle scene.</summary>
+    public static void Play(Engine engine, ILevelGenerator generator, int seed, LevelGrade grade)
     {
         EndlessSeed.Save(engine.Settings, seed);
-        Start(engine, ResourcePath, new EndlessSession(engine, generator, seed));
+        EndlessGrade.Save(engine.Settings, grade);
+        Start(engine, new EndlessSession(engine, generator, seed, grade));
     }
 
     /// <summary>A fresh one-level list holding the level of the current seed, for the puzzle scene being built.</summary>
-    public LevelDataList MakeLevels()
+    public override LevelDataList Levels()
     {
-        var level = m_generator.Generate(Seed);
-        return new LevelDataList { m_levelDatas = [new LevelDataReference(level) { Name = Title }], m_CycleCount = 1 };
+        var level = m_generator.Generate(Seed, Grade);
+        return new LevelDataList { m_levelDatas = [new LevelDataReference(level) { Name = SeedTitle }], m_CycleCount = 1 };
     }
+
+    // The next seed is stored in the same write as the win's lotus.
+    public override void Attach(GameManager manager) => manager.Solved += MoveToNextSeed;
 
     /// <summary>The level of the current seed is solved: the next seed becomes current and is stored at once, as the
     /// level list stores its index on a win.</summary>

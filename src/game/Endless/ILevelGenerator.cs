@@ -1,9 +1,10 @@
+using Pellix.Puzzle.Reasoning;
 using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Endless;
 
-/// <summary>Makes a level from a seed; the same seed always gives the same level.</summary>
+/// <summary>Makes a level of a grade from a seed; the same seed and grade always give the same level.</summary>
 public interface ILevelGenerator
 {
-    LevelData Generate(int seed);
+    LevelData Generate(int seed, LevelGrade grade);
 }

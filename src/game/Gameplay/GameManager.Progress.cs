@@ -3,12 +3,12 @@ using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Gameplay;
 
-/// <summary>What a win leaves behind beyond the level index: the level's best result, no lotus for a replay, and the
-/// one-time screen after the last level of the list.</summary>
+/// <summary>What a win leaves behind beyond the level index, by the terms of the way of playing: the level's best
+/// result, the lotus, and the one-time screen after the last level of the list.</summary>
 public sealed partial class GameManager
 {
-    /// <summary>Set by the scene for a replay from the level grid: it pays no lotus into the wallet.</summary>
-    internal bool m_isReplay;
+    /// <summary>The terms of the way of playing, set by the scene from its session.</summary>
+    internal PlayTerms m_terms = PlayTerms.LevelList;
 
     /// <summary>The "All levels solved" screen, shown once instead of going straight on after the last level.</summary>
     internal SceneObject? m_allSolvedObject;
@@ -24,21 +24,24 @@ public sealed partial class GameManager
     /// a win goes into the same write as the next level and the lotus.</summary>
     internal event Action? Solved;
 
-    public bool IsReplay => m_isReplay;
+    /// <summary>Raised once the stream has filled the barrel and the win screen is up.</summary>
+    internal event Action? Completed;
+
+    public bool IsReplay => m_terms.IsReplay;
 
     /// <summary>Whether a win puts lotus into the wallet: a replay and a test play put none.</summary>
-    public bool PaysLotus => !m_isReplay && !m_isTestPlay;
+    public bool PaysLotus => m_terms.PaysLotus;
 
     /// <summary>The lotus the win screen counts up: what the level pays, which a test play shows and keeps none of;
     /// none for a replay.</summary>
-    public int LotusWon => m_isReplay ? 0 : m_levelLotus;
+    public int LotusWon => IsReplay ? 0 : m_levelLotus;
 
     /// <summary>The win screen's Next: the next level, or first, once, the screen that the whole list is solved.</summary>
     public void NextAfterWin()
     {
         if (m_allSolvedDue && m_allSolvedObject.IsAlive() && !m_allSolvedObject.ActiveSelf)
         {
-            LevelRecords.AllLevelsSolved = true;
+            LevelRecords.MarkAllLevelsSolved(Engine.Settings);
             SetActive(m_winMenuObject, false);
             m_allSolvedObject.SetActive(true);
             return;
@@ -56,16 +59,16 @@ public sealed partial class GameManager
     private void RecordSolved()
     {
         var levels = m_levelManager!;
-        if (!levels.m_SyncWithStorage && !m_isReplay) return;
+        if (!m_terms.StoresProgress && !IsReplay) return;
         var list = levels.m_levelDataList;
         var index = m_levelNumber - 1;
         if (index < 0 || index >= list.Length) return;
         var name = list[index]!.Name;
         if (!string.IsNullOrEmpty(name))
         {
-            LevelRecords.RecordSolved(name, m_playerMove);
+            LevelRecords.RecordSolved(Engine.Settings, name, m_playerMove);
             Records.PlayerStatistics.RecordTime(Engine.Settings, name, m_playTime);
         }
-        m_allSolvedDue = !m_isReplay && index == list.Length - 1 && !LevelRecords.AllLevelsSolved;
+        m_allSolvedDue = !IsReplay && index == list.Length - 1 && !LevelRecords.AllLevelsSolved(Engine.Settings);
     }
 }

@@ -108,6 +108,7 @@ public sealed partial class GameManager
         if (soundManager.IsAlive()) soundManager.PlayWinSound();
         SetActive(m_increaseStreamSpeedButton, false);
         gameState = GameState.Compelete;
+        Completed?.Invoke();
     }
 
     /// <summary>The winning stream found nowhere to go on (a layout the model and the elements read apart): the

@@ -57,8 +57,8 @@ public sealed partial class GameManager : Component
     /// <summary>Losses since the last win, kept in the settings.</summary>
     public int LoseCount
     {
-        get => Engine.Current.Settings.GetInt(PlayerLoseCountKey);
-        set => Engine.Current.Settings.SetInt(PlayerLoseCountKey, value);
+        get => Engine.Settings.GetInt(PlayerLoseCountKey);
+        set => Engine.Settings.SetInt(PlayerLoseCountKey, value);
     }
 
     private int RemainingMoves => minMove + additionalMove - m_playerMove;
@@ -75,7 +75,7 @@ public sealed partial class GameManager : Component
         Initialize();
         Engine.Screen.Resized += FrameCamera;
         ReportEvent(LevelStartEvent, new Dictionary<string, object> { [LevelParameterName] = m_levelNumber });
-        Log.Info((m_isTestPlay ? TestPlayName : "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
+        Log.Info((m_terms.LogName ?? "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
         if (m_levelNumber == RateRequestLevel && !IsPlayerRated()) ShowRateRequest();
     }
 
@@ -213,7 +213,7 @@ public sealed partial class GameManager : Component
         if (m_cameraWork.IsAlive()) m_cameraWork.Initialize();
     }
 
-    private static bool IsPlayerRated() => Engine.Current.Settings.GetInt(RateUSMenu.RateCheckKey) == 1;
+    private bool IsPlayerRated() => Engine.Settings.GetInt(RateUSMenu.RateCheckKey) == 1;
 
     private void ShowRateRequest()
     {
@@ -231,8 +231,8 @@ public sealed partial class GameManager : Component
 
     private void ReportEvent(string eventName, Dictionary<string, object> parameters)
     {
-        if (m_isTestPlay || m_skipsAnalytics) return;
-        var analytics = Engine.Current.Analytics;
+        if (!m_terms.ReportsAnalytics) return;
+        var analytics = Engine.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();
     }

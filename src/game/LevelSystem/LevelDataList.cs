@@ -96,16 +96,16 @@ public sealed class LevelDataList : DataAsset
         return this[m_CurrentLevelIndex]!.Data;
     }
 
-    public void LoadLevelNumber()
+    public void LoadLevelNumber(SettingsStore settings)
     {
-        m_CurrentLevelIndex = Engine.Current.Settings.GetInt(LevelIndexKey);
+        m_CurrentLevelIndex = settings.GetInt(LevelIndexKey);
         NormalizeLevel();
     }
 
-    public void SaveLevelNumber()
+    public void SaveLevelNumber(SettingsStore settings)
     {
         NormalizeLevel();
-        Engine.Current.Settings.SetInt(LevelIndexKey, m_CurrentLevelIndex);
+        settings.SetInt(LevelIndexKey, m_CurrentLevelIndex);
     }
 
     /// <summary>Brings the index into the list: negative gives 0, past the end loops over the last <c>m_CycleCount</c> levels.</summary>

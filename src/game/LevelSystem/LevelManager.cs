@@ -19,7 +19,7 @@ public sealed class LevelManager : Component
         set
         {
             m_levelDataList.LevelIndex = value;
-            if (m_SyncWithStorage) m_levelDataList.SaveLevelNumber();
+            if (m_SyncWithStorage) m_levelDataList.SaveLevelNumber(Engine.Settings);
         }
     }
 
@@ -41,11 +41,11 @@ public sealed class LevelManager : Component
     {
         LoadWhenSyncing();
         m_levelDataList.IncreaseLevelNumber();
-        if (m_SyncWithStorage) m_levelDataList.SaveLevelNumber();
+        if (m_SyncWithStorage) m_levelDataList.SaveLevelNumber(Engine.Settings);
     }
 
     private void LoadWhenSyncing()
     {
-        if (m_SyncWithStorage) m_levelDataList.LoadLevelNumber();
+        if (m_SyncWithStorage) m_levelDataList.LoadLevelNumber(Engine.Settings);
     }
 }

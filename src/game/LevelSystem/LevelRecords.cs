@@ -13,19 +13,17 @@ public static class LevelRecords
     public static string BestMovesKey(string levelName) => BestMovesKeyPrefix + levelName;
 
     /// <summary>The fewest moves the level was solved with; 0 when it has never been solved since records began.</summary>
-    public static int BestMoves(string levelName) => Engine.Current.Settings.GetInt(BestMovesKey(levelName));
+    public static int BestMoves(SettingsStore settings, string levelName) => settings.GetInt(BestMovesKey(levelName));
 
     /// <summary>Keeps <paramref name="moves"/> when it beats the stored best.</summary>
-    public static void RecordSolved(string levelName, int moves)
+    public static void RecordSolved(SettingsStore settings, string levelName, int moves)
     {
-        var best = BestMoves(levelName);
-        if (best == 0 || moves < best) Engine.Current.Settings.SetInt(BestMovesKey(levelName), Math.Max(moves, 1));
+        var best = BestMoves(settings, levelName);
+        if (best == 0 || moves < best) settings.SetInt(BestMovesKey(levelName), Math.Max(moves, 1));
     }
 
     /// <summary>Whether the player has been shown that every level of the list is solved.</summary>
-    public static bool AllLevelsSolved
-    {
-        get => Engine.Current.Settings.GetInt(AllLevelsSolvedKey) == 1;
-        set => Engine.Current.Settings.SetInt(AllLevelsSolvedKey, value ? 1 : 0);
-    }
+    public static bool AllLevelsSolved(SettingsStore settings) => settings.GetInt(AllLevelsSolvedKey) == 1;
+
+    public static void MarkAllLevelsSolved(SettingsStore settings) => settings.SetInt(AllLevelsSolvedKey, 1);
 }

@@ -28,6 +28,16 @@ public readonly struct PlayerPreferences(Engine engine)
         set => engine.Settings.SetInt(PreferenceKeys.TurnSpeed, (int)value);
     }
 
+    public ColourVision ColourVision
+    {
+        get => engine.Settings.GetInt(PreferenceKeys.ColourVision) == 1 ? ColourVision.Safe : ColourVision.Default;
+        set
+        {
+            engine.Settings.SetInt(PreferenceKeys.ColourVision, (int)value);
+            Art.Palette.Use(value);
+        }
+    }
+
     /// <summary>No view shake, no flashing burst, a calmer stream.</summary>
     public bool ReducedMotion
     {
@@ -35,7 +45,7 @@ public readonly struct PlayerPreferences(Engine engine)
         set
         {
             engine.Settings.SetInt(PreferenceKeys.ReducedMotion, value ? 1 : 0);
-            engine.Shake.Enabled = !value;
+            engine.ReducedMotion = value;
         }
     }
 
@@ -51,8 +61,9 @@ public readonly struct PlayerPreferences(Engine engine)
     {
         engine.Audio.SetChannelVolume(AudioChannel.Music, MusicVolume / (float)FullVolume);
         engine.Audio.SetChannelVolume(AudioChannel.Effects, EffectsVolume / (float)FullVolume);
-        engine.Shake.Enabled = !ReducedMotion;
+        engine.ReducedMotion = ReducedMotion;
         engine.Screen.Fullscreen = engine.Settings.GetInt(PreferenceKeys.Fullscreen) == 1;
+        Art.Palette.Use(ColourVision);
     }
 
     private int Percent(string key) => Math.Clamp(engine.Settings.GetInt(key, FullVolume), 0, FullVolume);

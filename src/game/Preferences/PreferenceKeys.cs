@@ -6,6 +6,7 @@ public static class PreferenceKeys
     public const string MusicVolume = "music_volume";
     public const string EffectsVolume = "effects_volume";
     public const string TurnSpeed = "turn_speed";
+    public const string ColourVision = "colour_vision";
     public const string ReducedMotion = "reduced_motion";
     public const string Fullscreen = "fullscreen";
 

@@ -27,16 +27,16 @@ public sealed record PlayerRecordSummary(
     public static PlayerRecordSummary Read(Engine engine, LevelDataList levels, DateOnly today)
     {
         var settings = engine.Settings;
-        levels.LoadLevelNumber();
+        levels.LoadLevelNumber(settings);
         var next = levels.LevelIndex;
-        var allSolved = LevelRecords.AllLevelsSolved;
+        var allSolved = LevelRecords.AllLevelsSolved(settings);
         var solved = 0;
         var standings = new List<LevelStanding>();
         for (var index = 0; index < levels.Length; index++)
         {
             var reference = levels[index];
             var name = reference.IsAlive() ? reference.Name : null;
-            var best = string.IsNullOrEmpty(name) ? 0 : LevelRecords.BestMoves(name);
+            var best = string.IsNullOrEmpty(name) ? 0 : LevelRecords.BestMoves(settings, name);
             if (index != next && (index < next || best > 0 || allSolved)) solved++;
             if (best > 0 && reference!.Data is { } level) standings.Add(new LevelStanding(index, best, LevelPar.Of(level)));
         }

@@ -4,9 +4,10 @@ using Pellix.Platform;
 using Pellix.Tavrosk.Art;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
-using Pellix.Tavrosk.Scenes.Puzzle;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.Templates;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 using static Pellix.Tavrosk.LevelEditor.EditorWidgets;
 
 namespace Pellix.Tavrosk.Scenes;
@@ -16,7 +17,7 @@ namespace Pellix.Tavrosk.Scenes;
 /// below them (a tall window) or beside them (a wide one).</summary>
 public static class EditorScene
 {
-    public const string SceneName = "Editor";
+    public const string SceneName = SceneReferences.EditorSceneName;
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
 
     // Tool buttons wide enough for the longest word of a tool's name at the smallest text size.
@@ -38,7 +39,7 @@ public static class EditorScene
 
     public static void Build(Scene scene)
     {
-        var engine = Engine.Current;
+        var engine = scene.Engine;
         var templates = CellTapTemplates.Create();
         var tools = EditorTools.LoadOrCreate(engine.Resources, templates);
 

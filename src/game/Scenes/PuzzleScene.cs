@@ -1,28 +1,24 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Audio;
-using Pellix.Tavrosk.Daily;
-using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.LevelSystem.Replay;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Scenes.Settings;
-using Pellix.Tavrosk.Sharing;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
 using Pellix.Tavrosk.UI.Pieces;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The puzzle: the current level on the board, framed between the top bar (back, level, moves, wallet) and
 /// the bottom bar (sound, vibration, undo, restart, hint), over a gradient backdrop, with the win and lose screens, the
 /// speed-up button, the rate request, the effects, the music and the frame rate, the board's keyboard cursor and the
-/// key list. In a test play the level is the author's and every way out leads back to the editor; a replay from the
-/// level grid plays a solved level without moving the player's level index or paying lotus.</summary>
+/// key list. What it plays, its title, where its ways out lead and its terms are those of a play session.</summary>
 public static class PuzzleScene
 {
-    public const string SceneName = "Puzzle";
+    public const string SceneName = SceneReferences.PuzzleSceneName;
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
 
     // World units added to the framed area's width and height, a little air around the board; the bars have bands
@@ -30,9 +26,6 @@ public static class PuzzleScene
     private const float FramingMargin = 1f;
     private const float BarGap = 6f;
     private const int FrameRate = 60;
-    private const string ReplayCaption = "A replay: no lotus are paid";
-    private const string SharedCaption = "A shared level: no lotus are paid";
-    private const string TestPlayCaption = "Lotus won (a test play keeps none)";
     // Under the top bar's wallet, at the window's right edge where no board reaches.
     private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
     private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
@@ -40,19 +33,16 @@ public static class PuzzleScene
     // Under the "?" button.
     private static readonly System.Numerics.Vector2 SettingsOffset = KeyListOffset + new System.Numerics.Vector2(0f, SettingsDiameter + 12f);
 
+    /// <summary>Builds the scene for the session under way, or for the level list's own play.</summary>
     public static void Build(Scene scene)
     {
-        var engine = Engine.Current;
-        var testPlay = TestPlaySession.Find(engine);
-        var isTestPlay = testPlay.IsAlive();
-        var endless = isTestPlay ? null : EndlessSession.Find(engine);
-        var isEndless = endless.IsAlive();
-        var daily = isTestPlay || isEndless ? null : DailySession.Find(engine);
-        var isDaily = daily.IsAlive();
-        var shared = isTestPlay || isEndless || isDaily ? null : SharedLevelSession.Find(engine);
-        var isShared = shared.IsAlive();
-        var replay = isTestPlay || isEndless || isDaily || isShared ? null : LevelReplay.Find(engine);
-        var isReplay = replay.IsAlive();
+        var engine = scene.Engine;
+        Build(scene, PlaySession.UnderWay(engine) ?? new LevelListSession(engine));
+    }
+
+    public static void Build(Scene scene, PlaySession session)
+    {
+        var engine = scene.Engine;
         var sounds = GameSounds.Get(engine);
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
@@ -62,18 +52,10 @@ public static class PuzzleScene
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
         var levelManager = managerObject.AddComponent<LevelManager>();
-        levelManager.m_levelDataList = isTestPlay ? testPlay!.Levels
-            : isEndless ? endless!.MakeLevels()
-            : isDaily ? daily!.MakeLevels()
-            : isShared ? shared!.MakeLevels()
-            : isReplay ? replay!.Rewound()
-            : GameLevels.Get(engine);
-        // A test play, endless play, the daily, a shared level and a replay leave the level list's stored index as it is.
-        levelManager.m_SyncWithStorage = !isTestPlay && !isEndless && !isDaily && !isShared && !isReplay;
-        // A shared level pays as a replay does, nothing; so does a daily already won today.
-        var dailyWon = isDaily && daily!.Record.HasWon(daily.Date);
-        manager.m_isReplay = isReplay || isShared || dailyWon;
-        manager.m_skipsAnalytics = isShared || isDaily;
+        var terms = session.Terms;
+        levelManager.m_levelDataList = session.Levels();
+        levelManager.m_SyncWithStorage = terms.StoresProgress;
+        manager.m_terms = terms;
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
@@ -86,56 +68,48 @@ public static class PuzzleScene
         cameraWork.m_Canvas = uiCanvas;
         cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
         cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
-        var title = isTestPlay ? GameManager.TestPlayName
-            : isEndless ? endless!.Title
-            : isDaily ? daily!.Title
-            : isShared ? SharedLevelSession.Title
-            : LevelTitle.Of(levelManager.LevelIndex, levelManager.m_levelDataList.Length);
-        var topBar = TopBarBuilder.Build(canvas, title);
+        var topBar = TopBarBuilder.Build(canvas, session.Title(levelManager), GradeLine(levelManager));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
         var bottomBar = BottomBarBuilder.Build(canvas, manager, hint);
         hint.m_messageText = MessageLineBuilder.Build(canvas);
         hint.m_reduceLutosParticle = BuildWalletBurst(topBar.WalletIcon, camera);
 
-        manager.m_isTestPlay = isTestPlay;
         manager.m_levelManager = levelManager;
         manager.m_cameraWork = cameraWork;
         manager.soundManager = SoundManagerBuilder.Build(sounds);
         manager.m_hint = hint;
-        // A test play leaves for the editor wherever the game leaves for the start menu.
-        manager.m_StartMenu = isTestPlay ? SceneReferences.Editor(engine) : SceneReferences.StartMenu(engine);
+        manager.m_StartMenu = session.Exit;
         manager.m_canvas = canvasObject;
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
         manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
         // It passes behind the bottom bar's dock on its way in and out.
         manager.m_increaseStreamSpeedButton.Transform.PlaceBefore(bottomBar.Dock.Transform);
-        manager.m_winMenuObject = isTestPlay ? WinScreenBuilder.Build(canvas, "Back to editor", manager.m_StartMenu.LoadScene, TestPlayCaption)
-            : isReplay ? WinScreenBuilder.Build(canvas, "Levels", replay!.BackToLevels, ReplayCaption)
-            : isShared ? WinScreenBuilder.Build(canvas, "Menu", manager.m_StartMenu.LoadScene, SharedCaption)
-            : isDaily ? DailyWinScreen.Build(canvas, manager.m_StartMenu.LoadScene, daily!, dailyWon)
-            : WinScreenBuilder.Build(canvas, "Next", manager.NextAfterWin);
-        if (!isTestPlay && !isReplay && !isShared && !isDaily) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
+        manager.m_winMenuObject = session.BuildWinScreen(canvas, manager);
+        if (session.OffersAllSolvedScreen) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
         manager.m_rateUSMenu = RateRequestTemplate.Create();
         manager.particleClickEffect = ClickEffectTemplate.Create();
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
-        // The next seed is stored in the same write as the win's lotus.
-        if (isEndless) manager.Solved += endless!.MoveToNextSeed;
-        if (isDaily) manager.Solved += () => daily!.Solved(manager.m_playerMove);
         ResetButtonBuilder.Build(canvas);
         PieceCard? pieceCard = null;
         BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset, () => pieceCard!.ShowAll()));
         BuildSettings(canvas);
         // After the key list and the buttons, so that the card lies over them.
         pieceCard = PieceCardBuilder.Build(canvas, hint.m_hintCost);
-        // Every way of playing explains the pieces met there first, but for a replay and an author's test play.
-        if (!isTestPlay && !isReplay) pieceCard.m_IntroducingFor = manager;
-        if (isTestPlay) TestPlayBackKey.Build();
+        if (terms.ExplainsPieces) pieceCard.m_IntroducingFor = manager;
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
+        session.Attach(manager);
+    }
+
+    // The grade of the level about to be played, for the top bar; none for an index outside the list.
+    private static string GradeLine(LevelManager levelManager)
+    {
+        var (levels, index) = (levelManager.m_levelDataList, levelManager.LevelIndex);
+        return levels is not null && index >= 0 && index < levels.Length && levels[index] is { } level ? LevelGrades.Line(LevelGrades.Of(level.Data)) : "";
     }
 
     /// <summary>The puzzle's board: without a panel of its own, with every tap going to the board's cells, and the

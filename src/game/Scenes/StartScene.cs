@@ -4,17 +4,19 @@ using Pellix.Tavrosk.Audio;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Scenes.Start;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The start menu, the scene the game opens in: the title, Play (naming the level it starts), the level grid,
-/// the level editor, the sound and vibration switches, the settings in the top right corner over the gradient backdrop, all walkable with the keyboard, the
+/// the level editor, endless play at a grade, the sound and vibration switches, the settings in the top right corner over the gradient backdrop, all walkable with the keyboard, the
 /// privacy notice until it is accepted, and the two components that outlive it, the music player and the social SDK's
 /// start-up.</summary>
 public static class StartScene
 {
-    public const string SceneName = "Start";
+    public const string SceneName = SceneReferences.StartSceneName;
     public const string ScenePath = "Scenes/" + SceneName + ".scene";
     private const int FrameRate = 60;
     private static readonly Vector2 Middle = new(0.5f, 0.5f);
@@ -24,7 +26,7 @@ public static class StartScene
 
     public static void Build(Scene scene)
     {
-        var sounds = GameSounds.Get(Engine.Current);
+        var sounds = GameSounds.Get(scene.Engine);
         new SceneObject("Main Camera").AddComponent<Camera>().BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
         var click = BuildClick(sounds);
@@ -36,7 +38,7 @@ public static class StartScene
         var tagline = PuzzleWidgets.Label(canvas, "Tagline", "Turn the pipes, lead the water home", 24f, PuzzleStyle.SoftText);
         tagline.Place(Middle, new Vector2(500f, 36f), new Vector2(0f, -30f));
         var buttons = MenuButtonsBuilder.Build(canvas, click);
-        var endless = EndlessMenuBuilder.Build(canvas, click);
+        var (endless, grade) = EndlessMenuBuilder.Build(canvas, click);
         var switches = MenuSwitchesBuilder.Build(canvas, click);
         var settings = SettingsScreenBuilder.OpenButton(canvas, SettingsScreenBuilder.Build(click), SettingsDiameter, click);
         PuzzleWidgets.Place(settings, new Vector2(1f, 0f), new Vector2(-SettingsMargin, SettingsMargin));
@@ -45,7 +47,7 @@ public static class StartScene
         // Built last, so that the grid and the statistics lie over every button of the menu.
         buttons.Levels.OnClick.AddListener(LevelSelectBuilder.Build(canvas, click).Open);
         statistics = StatisticsScreenBuilder.Build(canvas, click);
-        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, corners.Daily, .. switches, corners.Statistics, settings]);
+        DialogKeys.Add(canvasObject, buttons.Play, null, [buttons.Play, buttons.Levels, buttons.Editor, endless, grade, corners.Daily, .. switches, corners.Statistics, settings]);
         PrivacyNoticeBuilder.Build(click);
         new SceneObject("Back Key").AddComponent<QuitOnBack>();
 

@@ -24,14 +24,14 @@ public sealed class FacebookManager : Component
 
     internal void InitializeFacebookSDK()
     {
-        var sdk = Engine.Current.Social;
+        var sdk = Engine.Social;
         if (sdk.IsInitialized) InitCallback();
         else sdk.Initialize(InitCallback, OnHideGame);
     }
 
     internal void InitCallback()
     {
-        var sdk = Engine.Current.Social;
+        var sdk = Engine.Social;
         if (sdk.IsInitialized)
         {
             sdk.ActivateApp();
@@ -40,12 +40,12 @@ public sealed class FacebookManager : Component
         else Log.Info("FacebookManager: Failed to Initialize the Facebook SDK");
     }
 
-    internal void OnHideGame(bool isGameShown) => Engine.Current.Time.TimeScale = isGameShown ? 1 : 0;
+    internal void OnHideGame(bool isGameShown) => Engine.Time.TimeScale = isGameShown ? 1 : 0;
 
     protected override void OnApplicationPause(bool pauseStatus)
     {
         if (pauseStatus) return;
-        var sdk = Engine.Current.Social;
+        var sdk = Engine.Social;
         if (sdk.IsInitialized)
         {
             sdk.ActivateApp();

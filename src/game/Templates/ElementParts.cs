@@ -51,13 +51,11 @@ internal static class ElementParts
     public static SceneObject AddChannelGlow(SceneObject owner, int deckOffset, ChannelPath path)
     {
         var glow = AddGlow(owner);
-        var halo = glow.AddComponent<BandRenderer>();
+        var halo = glow.AddComponent<ChannelHaloRenderer>();
         halo.Path = path;
-        halo.Bands = BandRenderer.HaloBands;
         halo.SortingOrder = ArtLayer.Halo;
-        var lit = glow.AddComponent<BandRenderer>();
+        var lit = glow.AddComponent<LitChannelRenderer>();
         lit.Path = path;
-        lit.Bands = BandRenderer.LitChannelBands;
         lit.SortingOrder = ArtLayer.LitChannel + deckOffset;
         return glow;
     }

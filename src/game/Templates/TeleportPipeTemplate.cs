@@ -21,7 +21,7 @@ public static class TeleportPipeTemplate
         teleport.m_glowObject = ElementParts.AddChannelGlow(root, ArtLayer.LowerDeckOffset, stubPath);
         var portalGlow = teleport.m_glowObject.AddComponent<HaloRenderer>();
         portalGlow.Radius = 0.4f;
-        portalGlow.Color = Palette.PortalGlow;
+        portalGlow.IsPortal = true;
         portalGlow.SortingOrder = ArtLayer.Halo;
         teleport.m_animator = ElementParts.AddStreamAnimator(root);
         teleport.m_animator.AddState("RTL", StreamClips.IntoPortal("RTL", stub, portal));

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pellix.Platform;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.LevelSystem.Replay;
+using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Tavrosk.UI;
 
@@ -32,7 +32,7 @@ public sealed class LevelSelect : Component
     public void Open()
     {
         if (!m_overlay.IsAlive() || !m_levels.IsAlive()) return;
-        m_levels.LoadLevelNumber();
+        m_levels.LoadLevelNumber(Engine.Settings);
         m_nextLevel = m_levels.LevelIndex;
         ShowPage(m_slots.Length == 0 ? 0 : m_nextLevel / m_slots.Length);
         var next = Array.Find(m_slots, slot => slot.LevelIndex == m_nextLevel);
@@ -59,7 +59,7 @@ public sealed class LevelSelect : Component
                 if (m_startMenu.IsAlive()) m_startMenu.LoadLevel();
                 break;
             case LevelSlot.State.Solved:
-                LevelReplay.Play(slot.LevelIndex);
+                LevelReplay.Play(Engine, slot.LevelIndex);
                 break;
         }
     }
@@ -76,18 +76,18 @@ public sealed class LevelSelect : Component
     {
         var levels = m_levels!;
         m_page = Math.Clamp(page, 0, PageCount - 1);
-        var allSolved = LevelRecords.AllLevelsSolved;
+        var allSolved = LevelRecords.AllLevelsSolved(Engine.Settings);
         for (var i = 0; i < m_slots.Length; i++)
         {
             var index = m_page * m_slots.Length + i;
             if (index >= levels.Length) { m_slots[i].Hide(); continue; }
             var name = levels[index]!.Name;
-            var best = string.IsNullOrEmpty(name) ? 0 : LevelRecords.BestMoves(name);
+            var best = string.IsNullOrEmpty(name) ? 0 : LevelRecords.BestMoves(Engine.Settings, name);
             var state = index == m_nextLevel ? LevelSlot.State.Next
                 : index < m_nextLevel || best > 0 || allSolved ? LevelSlot.State.Solved
                 : LevelSlot.State.Locked;
             var par = state == LevelSlot.State.Solved && best > 0 ? Records.LevelPar.Of(levels[index]!.Data) : 0;
-            m_slots[i].Show(index, state, best, par);
+            m_slots[i].Show(index, state, best, par, LevelGrades.Of(levels[index]!.Data));
         }
         if (m_pageText.IsAlive()) m_pageText.Text = string.Format(CultureInfo.InvariantCulture, PageFormat, m_page + 1, PageCount);
         if (m_previousPage.IsAlive()) m_previousPage.Interactable = m_page > 0;

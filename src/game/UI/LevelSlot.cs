@@ -1,9 +1,10 @@
 using System.Globalization;
 using Pellix.Platform;
+using Pellix.Puzzle.Reasoning;
 
 namespace Pellix.Tavrosk.UI;
 
-/// <summary>One level on the level grid: its number and what the player has done with it. A solved level shows the
+/// <summary>One level on the level grid: its number, its grade and what the player has done with it. A solved level shows the
 /// fewest moves it was solved with against its par ("12 / 10", at par in the highlight's colour) and can be replayed;
 /// the next level is highlighted; the rest are locked.</summary>
 public sealed class LevelSlot : Component
@@ -14,6 +15,7 @@ public sealed class LevelSlot : Component
     internal UIButton? m_button;
     internal UIText? m_number;
     internal UIText? m_note;
+    internal UIText? m_grade;
     internal UIImage? m_lock;
     internal Color m_solvedColor;
     internal Color m_nextColor;
@@ -30,7 +32,7 @@ public sealed class LevelSlot : Component
 
     /// <summary>Shows level <paramref name="index"/> in <paramref name="state"/>; <paramref name="bestMoves"/> 0 means
     /// solved before its moves were kept, <paramref name="par"/> 0 that it is not known.</summary>
-    public void Show(int index, State state, int bestMoves, int par = 0)
+    public void Show(int index, State state, int bestMoves, int par = 0, LevelGrade grade = default)
     {
         LevelIndex = index;
         Shown = state;
@@ -55,6 +57,12 @@ public sealed class LevelSlot : Component
             m_note.Color = state == State.Next ? m_darkText
                 : state == State.Solved && bestMoves > 0 && bestMoves <= par ? m_atParText
                 : m_lightText;
+        }
+        if (m_grade.IsAlive())
+        {
+            m_grade.Text = grade.Value == 0 ? "" : grade.Name;
+            m_grade.Color = state == State.Next ? m_darkText : m_lightText;
+            m_grade.ShadowColor = state == State.Next ? Color.Clear : m_textShadow;
         }
         if (m_lock.IsAlive()) m_lock.SceneObject.SetActive(state == State.Locked);
         if (m_image.IsAlive()) m_image.Color = state switch { State.Solved => m_solvedColor, State.Next => m_nextColor, _ => m_lockedColor };

@@ -20,8 +20,8 @@ public sealed class RateUSMenu : Component
 
     public bool IsPlayerRated
     {
-        get => Engine.Current.Settings.GetInt(RateCheckKey) == 1;
-        set => Engine.Current.Settings.SetInt(RateCheckKey, value ? 1 : 0);
+        get => Engine.Settings.GetInt(RateCheckKey) == 1;
+        set => Engine.Settings.SetInt(RateCheckKey, value ? 1 : 0);
     }
 
     protected override void OnStart()

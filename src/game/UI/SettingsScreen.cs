@@ -14,6 +14,7 @@ public sealed class SettingsScreen : Component
     internal UIText? m_musicValue;
     internal UIText? m_effectsValue;
     internal UIText? m_turnSpeedValue;
+    internal UIText? m_colourVisionValue;
     internal UIText? m_reducedMotionValue;
     internal UIText? m_fullscreenValue;
 
@@ -62,6 +63,13 @@ public sealed class SettingsScreen : Component
         Refresh();
     }
 
+    public void ToggleColourVision()
+    {
+        var preferences = Preferences;
+        preferences.ColourVision = preferences.ColourVision == ColourVision.Default ? ColourVision.Safe : ColourVision.Default;
+        Refresh();
+    }
+
     public void ToggleReducedMotion()
     {
         var preferences = Preferences;
@@ -88,6 +96,7 @@ public sealed class SettingsScreen : Component
         Show(m_musicValue, Percent(preferences.MusicVolume));
         Show(m_effectsValue, Percent(preferences.EffectsVolume));
         Show(m_turnSpeedValue, preferences.TurnSpeed switch { TurnSpeed.Fast => "Fast", TurnSpeed.Instant => "Instant", _ => "Normal" });
+        Show(m_colourVisionValue, preferences.ColourVision == ColourVision.Safe ? "Colour-safe" : "Default");
         Show(m_reducedMotionValue, OnOff(preferences.ReducedMotion));
         m_shownFullscreen = preferences.Fullscreen;
         Show(m_fullscreenValue, OnOff(m_shownFullscreen));

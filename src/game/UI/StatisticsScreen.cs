@@ -1,6 +1,5 @@
 using System.Globalization;
 using Pellix.Platform;
-using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Records;
 
 namespace Pellix.Tavrosk.UI;

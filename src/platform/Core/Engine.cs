@@ -54,6 +54,13 @@ public sealed class Engine
     public IVibrator Vibrator { get; }
     public ViewShake Shake { get; }
 
+    /// <summary>The player asked for calm: the view does not shake and no burst of particles is thrown.</summary>
+    public bool ReducedMotion
+    {
+        get => !Shake.Enabled;
+        set => Shake.Enabled = !value;
+    }
+
     internal Lifecycle Lifecycle { get; }
 
     internal KeyRouter Keys { get; } = new();

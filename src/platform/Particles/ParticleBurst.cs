@@ -42,9 +42,12 @@ public sealed class ParticleBurst : Renderer
     /// <summary>True while particles of the last burst are still flying.</summary>
     public bool IsPlaying => m_playing;
 
-    /// <summary>Throws a new burst from the object's position.</summary>
+    /// <summary>Throws a new burst from the object's position; none with reduced motion, and the object is given back
+    /// as when a burst has ended.</summary>
     public void Play()
     {
+        m_age = 0f;
+        if (Engine.ReducedMotion) { End(); return; }
         var random = Engine.Random;
         for (var i = 0; i < m_positions.Length; i++)
         {
@@ -53,7 +56,6 @@ public sealed class ParticleBurst : Renderer
             m_velocities[i] = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * random.Range(MinSpeed, MaxSpeed);
             m_sizes[i] = random.Range(MinSize, MaxSize);
         }
-        m_age = 0f;
         m_playing = true;
     }
 
@@ -75,6 +77,11 @@ public sealed class ParticleBurst : Renderer
             m_positions[i] += m_velocities[i] * dt;
         }
         if (m_age < Lifetime) return;
+        End();
+    }
+
+    private void End()
+    {
         m_playing = false;
         if (DestroyWhenDone) SceneObject.Destroy();
     }

@@ -1,16 +1,20 @@
 namespace Pellix.Platform;
 
-/// <summary>A loaded scene: its name, place in the build list and root objects.</summary>
+/// <summary>A loaded scene: the engine it runs in, its name, place in the build list and root objects.</summary>
 public sealed class Scene
 {
     private readonly List<SceneObject> m_roots = new();
 
-    internal Scene(string name, string path, int buildIndex)
+    internal Scene(Engine engine, string name, string path, int buildIndex)
     {
+        Engine = engine;
         Name = name;
         Path = path;
         BuildIndex = buildIndex;
     }
+
+    /// <summary>The engine the scene belongs to: what its builder builds with.</summary>
+    public Engine Engine { get; }
 
     public string Name { get; }
     public string Path { get; }

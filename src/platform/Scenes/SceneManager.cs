@@ -17,8 +17,8 @@ public sealed class SceneManager
     internal SceneManager(Engine engine)
     {
         m_engine = engine;
-        ActiveScene = new Scene("Untitled", "", -1);
-        SurvivorScene = new Scene("Survivors", "", -1);
+        ActiveScene = new Scene(engine, "Untitled", "", -1);
+        SurvivorScene = new Scene(engine, "Survivors", "", -1);
     }
 
     /// <summary>Raised after a scene was built and its objects created. A listener that throws is logged; the others still run.</summary>
@@ -109,7 +109,7 @@ public sealed class SceneManager
     {
         var old = ActiveScene;
         foreach (var root in old.Roots.ToArray()) root.Destroy();
-        var scene = new Scene(definition.Name, definition.Path, buildIndex);
+        var scene = new Scene(m_engine, definition.Name, definition.Path, buildIndex);
         ActiveScene = scene;
         m_engine.Lifecycle.Build(() =>
         {

@@ -16,7 +16,7 @@ public sealed class ViewShake
     public bool IsShaking => m_pulses.Count > 0;
 
     /// <summary>False for a player who asked for reduced motion: pulses are then ignored and the view stays still.</summary>
-    public bool Enabled { get; set; } = true;
+    internal bool Enabled { get; set; } = true;
 
     /// <summary>Queues a pulse that starts <paramref name="delayMs"/> from now and lasts <paramref name="durationMs"/>.</summary>
     public void Pulse(long delayMs, long durationMs)

@@ -1,5 +1,4 @@
 using Pellix.Puzzle;
-using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Bench;
 

@@ -6,6 +6,7 @@ using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI.Pieces;
 
 namespace Pellix.Bench;

@@ -1,6 +1,5 @@
 using Pellix.Platform;
 using Pellix.Puzzle;
-using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Gameplay.Element;
 

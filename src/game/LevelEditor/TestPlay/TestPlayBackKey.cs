@@ -12,8 +12,7 @@ internal sealed class TestPlayBackKey : Component
     internal SceneReference? m_Editor;
 
     /// <summary>Adds the back key to the puzzle scene being built.</summary>
-    public static void Build() =>
-        new SceneObject("Test Play Back Key").AddComponent<TestPlayBackKey>().m_Editor = SceneReferences.Editor(Engine.Current);
+    public static void Build(SceneReference editor) => new SceneObject("Test Play Back Key").AddComponent<TestPlayBackKey>().m_Editor = editor;
 
     protected override void OnFrame()
     {

@@ -1,48 +1,63 @@
+using Pellix.Framework.SceneLoading;
 using Pellix.Platform;
 using Pellix.Puzzle;
+using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.LevelEditor.TestPlay;
 
 /// <summary>An author's test play of the edited level: the puzzle scene plays a copy of it as a one-level list over a
 /// scratch layer of the settings; the first scene loaded that is not the puzzle ends it and drops the layer, and when
-/// that scene is the editor, the editor takes the level and its file name back as they were.</summary>
-/// <remarks>Registered in the engine's resources, which outlive scene loads; an ended session is destroyed, so it is no
-/// longer found. Ending on every other scene, not only on the editor, keeps a way out nobody thought of from leaving the
+/// that scene is the editor, the editor takes the level and its file name back as they were. It is no level of the
+/// player's: it pays nothing, reports nothing to analytics, names itself in the log, and every way out leads back to
+/// the editor.</summary>
+/// <remarks>Ending on every other scene, not only on the editor, keeps a way out nobody thought of from leaving the
 /// player's settings unwritten.</remarks>
-public sealed class TestPlaySession : DataAsset
+public sealed class TestPlaySession : PlaySession
 {
-    public const string ResourcePath = "LevelEditor/TestPlaySession";
+    public const string PlayName = "Test play";
+    private const string WinLabel = "Back to editor";
+    private const string WinCaption = "Lotus won (a test play keeps none)";
+    private static readonly PlayTerms TestPlayTerms = new()
+        { StoresProgress = false, PaysLotus = false, ReportsAnalytics = false, ExplainsPieces = false, LogName = PlayName };
     public const string NoHintMessage = "Set hint before Play: the game takes only levels with a hint";
     public const string NoWaterBarrelMessage = "Place a water barrel before Play: without one no water runs";
 
-    private readonly Engine m_engine;
     private readonly LevelData m_editedLevel;
+    private readonly LevelDataList m_levels;
     private readonly string m_fileName;
     private readonly CellType[] m_hintCellTypes;
     private readonly string m_savedLevelJson;
-    private readonly IDisposable m_scratchLayer;
+    private IDisposable? m_scratchLayer;
 
-    private TestPlaySession(Engine engine, LevelEditorManager editor)
+    private TestPlaySession(Engine engine, LevelEditorManager editor) : base(engine)
     {
-        m_engine = engine;
         m_editedLevel = editor.LevelData;
         m_fileName = editor.m_FileNameField.Text;
         m_hintCellTypes = [.. editor.HintCellTypes];
         m_savedLevelJson = editor.SavedLevelJson;
         var played = new LevelData();
         LevelDataCopy.CopyInto(m_editedLevel, played);
-        Levels = new LevelDataList { m_levelDatas = [new LevelDataReference(played)], m_CycleCount = 1 };
-        m_scratchLayer = engine.Settings.BeginScratchLayer();
-        engine.Scenes.SceneLoaded += OnSceneLoaded;
+        m_levels = new LevelDataList { m_levelDatas = [new LevelDataReference(played)], m_CycleCount = 1 };
     }
 
     /// <summary>What the puzzle plays: the copy of the edited level taken when Play was pressed, alone in its list.</summary>
-    public LevelDataList Levels { get; }
+    public override LevelDataList Levels() => m_levels;
+
+    public override string Title(LevelManager levels) => PlayName;
+
+    public override PlayTerms Terms => TestPlayTerms;
+
+    public override SceneReference Exit => SceneReferences.Editor(Engine);
+
+    public override SceneObject BuildWinScreen(Transform canvas, GameManager manager) => WinScreenBuilder.Build(canvas, WinLabel, Exit.LoadScene, WinCaption);
+
+    public override void Attach(GameManager manager) => TestPlayBackKey.Build(Exit);
 
     /// <summary>The test play under way in <paramref name="engine"/>, or null.</summary>
-    public static TestPlaySession? Find(Engine engine) => engine.Resources.Load<TestPlaySession>(ResourcePath);
+    public static TestPlaySession? Find(Engine engine) => UnderWay(engine) as TestPlaySession;
 
     /// <summary>Starts a test play of <paramref name="editor"/>'s level and asks for the puzzle scene; a level without
     /// a hint or without a water barrel is refused with a message, since the game cannot play it.</summary>
@@ -54,27 +69,24 @@ public sealed class TestPlaySession : DataAsset
             editor.Report(refusal);
             return;
         }
-        var engine = Engine.Current;
         // Play pressed again before the puzzle has come up starts over with the level as it is now.
-        var earlier = Find(engine);
-        if (earlier.IsAlive()) earlier.Destroy();
-        engine.Resources.Register(ResourcePath, new TestPlaySession(engine, editor));
-        SceneReferences.Puzzle(engine).LoadScene();
+        Start(editor.Engine, new TestPlaySession(editor.Engine, editor));
     }
+
+    // Begun once the earlier session, and its layer, are gone.
+    protected override void OnStarted() => m_scratchLayer = Engine.Settings.BeginScratchLayer();
 
     protected override void OnDestroyed()
     {
-        m_engine.Scenes.SceneLoaded -= OnSceneLoaded;
-        m_scratchLayer.Dispose();
+        base.OnDestroyed();
+        m_scratchLayer?.Dispose();
     }
 
     // Retry reloads the puzzle and the test play goes on. The old scene is gone by now, so whatever it wrote on its way
     // out went into the layer.
-    private void OnSceneLoaded(Scene scene)
+    protected override void OnEnded()
     {
-        if (scene.Name == SceneReferences.PuzzleSceneName) return;
-        Destroy();
-        var editor = m_engine.FindObjectOfType<LevelEditorManager>();
+        var editor = Engine.FindObjectOfType<LevelEditorManager>();
         if (!editor.IsAlive()) return;
         editor.TakeLevel(m_editedLevel, m_hintCellTypes);
         // The rebuilt editor starts with an empty name, and Save after a test play would ask for one again.

@@ -3,6 +3,7 @@ using Pellix.Platform;
 using Pellix.Puzzle;
 using Pellix.Tavrosk.Art;
 using Pellix.Tavrosk.Gameplay.Element;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 

@@ -2,7 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 

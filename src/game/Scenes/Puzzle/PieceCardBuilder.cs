@@ -1,6 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.UI.Pieces;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 

@@ -1,11 +1,12 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The bar along the top: the back button and the level's title on the left, the remaining moves and the
-/// lotus wallet on the right. Both groups hug their corners, so a wide window leaves the board between them.</summary>
+/// <summary>The bar along the top: the back button and the level's title on the left, with the level's grade under it
+/// when it has one, the remaining moves and the lotus wallet on the right. Both groups hug their corners, so a wide window leaves the board between them.</summary>
 internal static class TopBarBuilder
 {
     private const float Top = 18f;
@@ -21,7 +22,9 @@ internal static class TopBarBuilder
     private static readonly Vector2 TopLeft = new(0f, 0f);
     private static readonly Vector2 TopRight = new(1f, 0f);
 
-    public static TopBar Build(Transform canvas, string title)
+    private const float GradeHeight = 26f;
+
+    public static TopBar Build(Transform canvas, string title, string gradeLine = "")
     {
         var back = PuzzleWidgets.IconButton(canvas, "Back Button", BackIcon.Draw, BackDiameter);
         PuzzleWidgets.Place(back, TopLeft, new Vector2(PuzzleStyle.Margin, Top + (CardHeight - BackDiameter) / 2f));
@@ -33,9 +36,20 @@ internal static class TopBarBuilder
         titleText.AnchorMin = TopLeft;
         titleText.AnchorMax = TopRight;
         titleText.Pivot = TopLeft;
-        titleText.Size = new Vector2(-(titleLeft + titleRight), CardHeight);
+        var hasGrade = gradeLine.Length > 0;
+        titleText.Size = new Vector2(-(titleLeft + titleRight), hasGrade ? CardHeight - GradeHeight : CardHeight);
         titleText.AnchoredPosition = new Vector2(titleLeft, Top);
         titleText.ShrinkToFit = true;
+        if (hasGrade)
+        {
+            var grade = PuzzleWidgets.Label(canvas, "Level Grade", gradeLine, PuzzleStyle.CaptionSize + 4f, PuzzleStyle.SoftText, TextAlign.Left);
+            grade.AnchorMin = TopLeft;
+            grade.AnchorMax = TopRight;
+            grade.Pivot = TopLeft;
+            grade.Size = new Vector2(-(titleLeft + titleRight), GradeHeight);
+            grade.AnchoredPosition = new Vector2(titleLeft, Top + CardHeight - GradeHeight - 4f);
+            grade.ShrinkToFit = true;
+        }
 
         var wallet = Card(canvas, "Wallet", "LOTUS", WalletWidth, new Vector2(-PuzzleStyle.Margin, Top));
         var walletIcon = PuzzleWidgets.Icon(wallet.Card.Transform, "Lotus Icon", LotusIcon.Draw);

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Settings;
 
@@ -40,6 +41,7 @@ internal static class SettingsScreenBuilder
         screen.m_musicValue = VolumeRow(rows, row++, "Music", "The background tune", step => screen.ChangeMusicVolume(step), click, buttons);
         screen.m_effectsValue = VolumeRow(rows, row++, "Effects", "Turns, water, clicks and the win", step => screen.ChangeEffectsVolume(step), click, buttons);
         screen.m_turnSpeedValue = ChoiceRow(rows, row++, "Turn speed", "Fast keeps a tap made mid-turn; Instant turns at once", screen.NextTurnSpeed, click, buttons);
+        screen.m_colourVisionValue = ChoiceRow(rows, row++, "Colours", "Colour-safe: clear for red-green and blue-yellow blindness", screen.ToggleColourVision, click, buttons);
         screen.m_reducedMotionValue = ChoiceRow(rows, row++, "Reduced motion", "No shaking or flashing, a calmer stream", screen.ToggleReducedMotion, click, buttons);
         screen.m_fullscreenValue = ChoiceRow(rows, row, "Fullscreen", "Fill the screen (also F11 or Alt+Enter)", screen.ToggleFullscreen, click, buttons);
 
@@ -56,7 +58,7 @@ internal static class SettingsScreenBuilder
     public static UIButton OpenButton(Transform canvas, SettingsScreen screen, float diameter, Action click)
     {
         var button = PuzzleWidgets.IconButton(canvas, "Settings Button",
-            (draw, rect, tint) => Puzzle.Icons.GearIcon.Draw(draw, rect, tint, PuzzleStyle.RoundButton), diameter);
+            (draw, rect, tint) => Widgets.Icons.GearIcon.Draw(draw, rect, tint, PuzzleStyle.RoundButton), diameter);
         button.GetComponent<UIImage>()!.Color = PuzzleStyle.RoundButton;
         button.OnClick.AddListener(click);
         button.OnClick.AddListener(screen.Open);

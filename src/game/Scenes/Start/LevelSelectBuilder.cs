@@ -1,8 +1,8 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
@@ -30,7 +30,7 @@ internal static class LevelSelectBuilder
         var (overlay, panel) = PuzzleWidgets.Overlay(gridCanvas.Transform, "Level Grid", PanelSize);
         var select = canvas.SceneObject.AddComponent<LevelSelect>();
         select.m_overlay = overlay;
-        select.m_levels = GameLevels.Get(Engine.Current);
+        select.m_levels = GameLevels.Get(select.Engine);
         select.m_startMenu = canvas.SceneObject.GetComponent<StartMenu>();
 
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Levels", 40f, PuzzleStyle.Text);
@@ -75,8 +75,11 @@ internal static class LevelSelectBuilder
         image.CornerRadius = 18f;
         image.OutlineColor = PuzzleStyle.CardEdge;
         image.OutlineThickness = 1.5f;
-        var number = PuzzleWidgets.Label(slotObject.Transform, "Number", "", 32f, PuzzleStyle.Text);
-        number.Place(new Vector2(0.5f, 0f), new Vector2(SlotSize, 40f), new Vector2(0f, 12f));
+        // The grid's canvas keeps its 18-pixel texts at least 12 pixels high: the grade is as big as the note.
+        var grade = PuzzleWidgets.Label(slotObject.Transform, "Grade", "", 18f, PuzzleStyle.SoftText);
+        grade.Place(new Vector2(0.5f, 0f), new Vector2(SlotSize - 6f, 22f), new Vector2(0f, 4f));
+        var number = PuzzleWidgets.Label(slotObject.Transform, "Number", "", 28f, PuzzleStyle.Text);
+        number.Place(new Vector2(0.5f, 0f), new Vector2(SlotSize, 34f), new Vector2(0f, 25f));
         var note = PuzzleWidgets.Label(slotObject.Transform, "Note", "", 18f, PuzzleStyle.SoftText);
         note.Place(new Vector2(0.5f, 1f), new Vector2(SlotSize, 24f), new Vector2(0f, -10f));
         var padlock = PuzzleWidgets.Icon(slotObject.Transform, "Lock", LockIcon.Draw);
@@ -87,6 +90,7 @@ internal static class LevelSelectBuilder
         slot.m_image = image;
         slot.m_number = number;
         slot.m_note = note;
+        slot.m_grade = grade;
         slot.m_lock = padlock;
         slot.m_solvedColor = Solved;
         slot.m_nextColor = PuzzleStyle.Accent;

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
@@ -18,7 +19,7 @@ internal static class MenuButtonsBuilder
 
     public static MenuButtons Build(Transform canvas, Action click)
     {
-        var engine = Engine.Current;
+        var engine = canvas.SceneObject.Engine;
         var menu = canvas.SceneObject.AddComponent<StartMenu>();
         menu.m_PuzzleScene = SceneReferences.Puzzle(engine);
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Daily;
-using Pellix.Tavrosk.Scenes.Puzzle;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
@@ -16,7 +16,7 @@ internal static class MenuCornerButtons
 
     public static (UIButton Daily, UIButton Statistics) Build(Transform canvas, Action click, Action openStatistics)
     {
-        var engine = Engine.Current;
+        var engine = canvas.SceneObject.Engine;
         var daily = Button(canvas, "Daily Button", "Daily", -1, click);
         daily.OnClick.AddListener(() => DailySession.Play(engine));
         var statistics = Button(canvas, "Statistics Button", "Statistics", 1, click);

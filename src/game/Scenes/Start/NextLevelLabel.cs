@@ -15,7 +15,7 @@ internal sealed class NextLevelLabel : Component
     protected override void OnStart()
     {
         if (!m_label.IsAlive() || !m_levels.IsAlive()) return;
-        m_levels.LoadLevelNumber();
+        m_levels.LoadLevelNumber(Engine.Settings);
         m_label.Text = string.Format(CultureInfo.InvariantCulture, Format, m_levels.LevelIndex + 1);
     }
 }

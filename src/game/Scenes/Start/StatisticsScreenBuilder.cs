@@ -1,8 +1,8 @@
 using System.Numerics;
 using Pellix.Platform;
-using Pellix.Tavrosk.Scenes.Puzzle;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.Widgets;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Start;
 
@@ -28,7 +28,7 @@ internal static class StatisticsScreenBuilder
         var (overlay, panel) = PuzzleWidgets.Overlay(screenCanvas.Transform, "Statistics", PanelSize);
         var screen = canvas.SceneObject.AddComponent<StatisticsScreen>();
         screen.m_overlay = overlay;
-        screen.m_levels = GameLevels.Get(Engine.Current);
+        screen.m_levels = GameLevels.Get(screen.Engine);
 
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Statistics", 40f, PuzzleStyle.Text);
         title.Place(new Vector2(0.5f, 0f), new Vector2(300f, 52f), new Vector2(0f, 30f));

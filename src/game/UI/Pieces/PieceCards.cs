@@ -1,7 +1,7 @@
 using System.Globalization;
 using Pellix.Platform;
 using Pellix.Tavrosk.LevelEditor;
-using Pellix.Tavrosk.Scenes.Puzzle.Icons;
+using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.UI.Pieces;
 

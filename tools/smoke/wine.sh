@@ -1,0 +1,116 @@
+#!/usr/bin/env bash
+# The Windows release under Wine, as a Windows player meets it: builds the zip (tools/package/build-windows.sh) unless
+# one is given, checks the game's icon is in tavrosk.exe, unpacks it into a fresh Wine prefix, starts tavrosk.exe in
+# a virtual X display, accepts the privacy notice and plays level 1 to a win with real clicks, then checks that the
+# settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the lotus won, that the log names a
+# font from the Windows font folder, and that a second copy says "already running" and exits with code 3.
+# Wine and the tools come from the distribution's packages when missing (Wine's own Tahoma is put in the prefix's
+# font folder when it holds none of the fonts the game looks for there).
+# Usage: tools/smoke/wine.sh [OUTPUT_DIR] [ZIP]   (as root for the installs; screenshots go to OUTPUT_DIR)
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+out=$(realpath -m "${1:-/tmp/tavrosk-wine}")
+zip=${2:-}
+started=$SECONDS
+rm -rf "$out"
+mkdir -p "$out"
+
+packages=(wine wine64 fonts-wine zip unzip icoutils xvfb xdotool imagemagick)
+missing=()
+for package in "${packages[@]}"; do
+  dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q "install ok installed" || missing+=("$package")
+done
+if ((${#missing[@]} > 0)); then
+  echo "wine: installing ${missing[*]}"
+  apt-get update -qq
+  DEBIAN_FRONTEND=noninteractive apt-get install -y -qq -o DPkg::Lock::Timeout=300 --no-install-recommends "${missing[@]}" >/dev/null
+fi
+
+if [[ -z "$zip" ]]; then
+  bash tools/package/build-windows.sh "$out/zip"
+  zip=$(ls "$out"/zip/tavrosk-*-win-x64.zip)
+fi
+dotnet run -c Release --project tools/bench -- taps 1 540 960 >"$out/taps"
+
+source tools/smoke/display.sh
+export WINEPREFIX=$out/prefix WINEDEBUG=-all WINEDLLOVERRIDES="mscoree,mshtml="
+xvfb_pid=""
+game_pid=""
+finish() {
+  [[ -n "$game_pid" ]] && kill -KILL "$game_pid" 2>/dev/null || true
+  wineserver -k 2>/dev/null || true
+  [[ -n "$xvfb_pid" ]] && kill -TERM "$xvfb_pid" 2>/dev/null || true
+  wait 2>/dev/null || true
+}
+trap finish EXIT
+start_display "$out"
+
+echo "wine: a fresh prefix ($(wine --version))"
+wineboot -i >"$out/wineboot.log" 2>&1
+wineserver -w
+drive=$WINEPREFIX/drive_c
+fonts=$drive/windows/Fonts
+mkdir -p "$fonts"
+if [[ -z $(find "$fonts" -maxdepth 1 -iname segoeuib.ttf -o -maxdepth 1 -iname arialbd.ttf -o -maxdepth 1 -iname tahomabd.ttf) ]]; then
+  cp /usr/share/wine/fonts/tahomabd.ttf "$fonts/"
+  echo "wine: the prefix had none of the game's fonts: Wine's Tahoma Bold put in C:\\windows\\Fonts"
+fi
+
+unzip -q "$zip" -d "$drive"
+folder=$(basename "$zip" .zip)
+exe=$drive/$folder/tavrosk.exe
+icons=$(wrestool -l --type=14 "$exe" | wc -l)
+((icons > 0)) || { echo "wine: tavrosk.exe carries no icon"; exit 1; }
+echo "wine: tavrosk.exe carries its icon ($(wrestool -l --type=3 "$exe" | wc -l) images)"
+
+roaming=$(find "$drive/users" -maxdepth 3 -path '*/AppData/Roaming' | head -1)
+[[ -n "$roaming" ]] || { echo "wine: the prefix has no AppData\\Roaming"; exit 1; }
+data=$roaming/Tavrosk
+wine "C:\\$folder\\tavrosk.exe" >"$out/game.out" 2>"$out/game.err" &
+game_pid=$!
+window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Tavrosk$' | head -1)
+wait_first_frame "$data/tavrosk.log"
+grep -q 'First frame drawn' "$data/tavrosk.log" || { echo "wine: no first frame in $data/tavrosk.log"; cat "$out/game.err"; exit 1; }
+sleep 0.5
+read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+shot() { import -window "$window" "$out/$1.png"; }
+click() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * height / 960))" mousedown 1 sleep 0.05 mouseup 1; }
+
+shot 1-privacy-notice
+click 376 632 && sleep 0.7                          # accept the privacy notice
+click 270 580 && sleep 1.5 && shot 2-level-1        # Play
+while read -r x y; do click "$x" "$y"; sleep 1; done <"$out/taps"
+sleep 9 && shot 3-win
+
+settings=$data/settings.json
+grep -qE '"level_index_number": *1\b' "$settings" || { echo "wine: the settings do not hold level 2 as the next one:"; cat "$settings"; exit 1; }
+lotus=$(sed -nE 's/.*"Lotus_Collected_Count": *([0-9]+).*/\1/p' "$settings")
+((${lotus:-0} > 0)) || { echo "wine: the settings hold no lotus after the win:"; cat "$settings"; exit 1; }
+echo "wine: level 1 won with clicks; AppData\\Roaming\\Tavrosk\\settings.json holds the next level and $lotus lotus"
+
+font=$(sed -nE "s/.*Text font: '(.*)'.*/\\1/p" "$data/tavrosk.log")
+[[ "${font,,}" == 'c:\windows\fonts\'* ]] || { echo "wine: the log names no font from the Windows font folder (${font:-none})"; exit 1; }
+echo "wine: the log names the font $font"
+
+status=0
+timeout 60 wine "C:\\$folder\\tavrosk.exe" --frames 30 >/dev/null 2>"$out/second.err" || status=$?
+if ((status != 3)) || ! grep -q "already running" "$out/second.err"; then
+  echo "wine: a second copy exited with $status:"
+  cat "$out/second.err"
+  exit 1
+fi
+echo "wine: a second copy says: $(grep "already running" "$out/second.err")"
+
+kill -0 "$game_pid" || { echo "wine: the game ended before it was closed"; exit 1; }
+# Next level, back to the menu, and the back key on the menu ends the game.
+# xdotool asks for the focus, which a display without a window manager answers oddly: its complaint is dropped.
+key() { xdotool key --window "$window" "$@" 2>/dev/null; }
+click 270 606 && sleep 1.5 && key Escape && sleep 1.5 && shot 4-menu
+key Escape
+for _ in $(seq 100); do kill -0 "$game_pid" 2>/dev/null || break; sleep 0.1; done
+kill -0 "$game_pid" 2>/dev/null && { echo "wine: the back key on the menu did not end the game"; exit 1; }
+status=0
+wait "$game_pid" || status=$?
+game_pid=""
+((status == 0)) || { echo "wine: the game exited with $status on the back key"; exit 1; }
+echo "wine: passed in $((SECONDS - started)) s; screenshots in $out"
