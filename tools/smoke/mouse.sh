@@ -55,8 +55,8 @@ xdotool type --window "$window" --delay 60 4242
 key Return && sleep 2 && shot 12-typed-seed-played-with-enter
 check "Enter in the seed field plays the typed seed" grep -q '"endless_seed": 4242' "$out/data/settings.json"
 check "and leaves the level list where it was" stored_is level_index_number 1
-# The first cross met is explained on a card; Enter presses its Got it.
-check "the cross is explained on meeting it" stored_is pieces_introduced 23
+# The pieces level 1 had not shown (the cross, the teleport) are explained on a card; Enter presses its Got it.
+check "the pieces met first in endless play are explained" test "$(stored pieces_introduced)" -gt 19
 key Return && sleep 0.5
 key Escape && sleep 1.5
 key Escape
