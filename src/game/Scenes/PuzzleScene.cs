@@ -60,6 +60,7 @@ public static class PuzzleScene
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
         var hint = new SceneObject("Hint").AddComponent<Hint>();
+        if (!terms.ChargesForHints) hint.m_hintCost = 0;
 
         var canvasObject = new SceneObject("Canvas");
         var uiCanvas = canvasObject.AddComponent<Canvas>();
@@ -98,7 +99,7 @@ public static class PuzzleScene
         BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset, () => pieceCard!.ShowAll()));
         BuildSettings(canvas);
         // After the key list and the buttons, so that the card lies over them.
-        pieceCard = PieceCardBuilder.Build(canvas, hint.m_hintCost);
+        pieceCard = PieceCardBuilder.Build(canvas, Hint.DefaultCost);
         if (terms.ExplainsPieces) pieceCard.m_IntroducingFor = manager;
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;

@@ -21,7 +21,10 @@ public sealed class TestPlaySession : PlaySession
     private const string WinLabel = "Back to editor";
     private const string WinCaption = "Lotus won (a test play keeps none)";
     private static readonly PlayTerms TestPlayTerms = new()
-        { StoresProgress = false, PaysLotus = false, ReportsAnalytics = false, ExplainsPieces = false, LogName = PlayName };
+    {
+        StoresProgress = false, PaysLotus = false, ShowsUnpaidLotus = true, ReportsAnalytics = false, ExplainsPieces = false,
+        LogName = PlayName,
+    };
     public const string NoHintMessage = "Set hint before Play: the game takes only levels with a hint";
     public const string NoWaterBarrelMessage = "Place a water barrel before Play: without one no water runs";
 
