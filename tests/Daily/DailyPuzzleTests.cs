@@ -2,6 +2,7 @@ using Pellix.Platform;
 using Pellix.Puzzle;
 using Pellix.Puzzle.Generation;
 using Pellix.Tavrosk.Daily;
+using Pellix.Tavrosk.Records;
 using Pellix.Tavrosk.Endless;
 using Pellix.Tavrosk.LevelSystem;
 
@@ -47,7 +48,7 @@ public sealed class DailyPuzzleTests
 
     [Fact]
     public void The_line_to_share_reads_as_the_game_writes_it() =>
-        Assert.Equal("Tavrosk daily 2027-01-02: 21 moves, par 19", DailyRecord.ShareText(Day, 21, 19));
+        Assert.Equal("Tavrosk daily 2027-01-02: 21 moves, par 19", DailyShareLine.Text(Day, 21, 19));
 
     [Fact]
     public void Wins_on_days_in_a_row_grow_the_streak_a_missed_day_ends_it_and_the_best_streak_stays()

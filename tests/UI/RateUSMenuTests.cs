@@ -1,4 +1,5 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tests.UI;

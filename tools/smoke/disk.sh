@@ -18,11 +18,12 @@ run_with_fault() {
   local dir=$1 fault=$2
   launcher=(strace -f -qq -o /dev/null -e "trace=${fault%%:*}" -e "inject=$fault")
   start_game "$dir" "${@:3}"
-  if [[ " ${*:3} " != *" --frames "* ]]; then
+  if [[ " ${*:3} " == *" --frames "* ]]; then
+    wait_game_exit
+  else
     key Return && sleep 0.5
-    key Escape
+    quit_with_escape
   fi
-  wait_game_exit
 }
 
 seeded_settings='{"Lotus_Collected_Count": 25}'

@@ -11,75 +11,107 @@ out=$(realpath -m "${1:-/tmp/tavrosk-payout}")
 shift || true
 trials=("$@")
 ((${#trials[@]} > 0)) || trials=(TERM:1.2 TERM:2.4 INT:1.8 KILL:1.2 KILL:2.4 KILL:3.2)
-rm -rf "$out" && mkdir -p "$out"
+mkdir -p "$out"
 start_wallet=1000
 
 source tools/smoke/window.sh
-# A background job of a script starts with SIGINT ignored; the game must get it as from a terminal's Ctrl+C.
-launcher=(env --default-signal=INT)
+game=${TAVROSK:-}
+if [[ -z "$game" ]]; then
+  dotnet build src/desktop -nologo -v quiet >/dev/null
+  game=src/desktop/bin/Debug/net10.0/tavrosk
+fi
+start_display "$out"
+shot_dir=$out
 
-# Starts the game on a fresh folder $1 whose settings hold a wallet, the accepted privacy notice and every piece explained.
+# Starts the game on a fresh data folder $1 holding a wallet and the accepted privacy notice.
 launch() {
-  mkdir -p "$1/data"
+  rm -rf "$1" && mkdir -p "$1"
   printf '{\n  "Lotus_Collected_Count": %d,\n  "pieces_introduced": 31,\n  "privacyChecked": 1\n}\n' "$start_wallet" \
-    >"$1/data/settings.json"
-  start_game "$1"
+    >"$1/settings.json"
+  # A background job of a script starts with SIGINT ignored; the game must get it as from a terminal's Ctrl+C.
+  env --default-signal=INT "$game" --data-dir "$1" "${@:2}" 2>>"$out/game.err" &
+  game_pid=$!
+  window=$(xdotool search --sync --pid "$game_pid" --name '^Tavrosk$' | head -1)
+  wait_first_frame "$1/tavrosk.log"
+  sleep 0.3
+  read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+  [[ -n "$points_file" ]] || load_points
 }
 
-# Play on the menu, then level 1's solution where the game draws it; returns after the winning click.
+# Play on the menu, then level 1's solution where the game says its taps are; the last one wins.
 play_level_1() {
   click_at menu "Play Button" && sleep 1.5
-  local first=yes x y
+  local taps_left
+  taps_left=$(taps puzzle | wc -l)
   while read -r x y; do
-    [[ -n $first ]] || sleep 1
-    first=""
-    xdotool mousemove --window "$window" "$x" "$y" mousedown 1 sleep 0.05 mouseup 1
-  done <<<"$(taps puzzle)"
+    press "$x" "$y"
+    taps_left=$((taps_left - 1))
+    ((taps_left == 0)) || sleep 1
+  done < <(taps puzzle)
 }
 
-# Waits up to 10 s for the game to end; false when it is still running.
-ended() { timeout 10 tail --pid="$game_pid" -f /dev/null; }
+# Prints the stored level index and wallet of data folder $1.
+index_and_wallet() {
+  awk -F'[":, ]+' '$2 == "level_index_number" { index_ = $3 } $2 == "Lotus_Collected_Count" { wallet = $3 }
+    END { print index_ + 0, wallet + 0 }' "$1/settings.json"
+}
+
+# Waits up to $2 seconds for process $1 to end.
+wait_exit() {
+  for _ in $(seq $(($2 * 10))); do kill -0 "$1" 2>/dev/null || return 0; sleep 0.1; done
+  return 1
+}
 
 launch "$out/full"
-load_points
 play_level_1
-for _ in $(seq 150); do grep -q 'Level Complete' "$out/full/data/tavrosk.log" && break; sleep 0.1; done
-kill -TERM "$game_pid" && wait_game_exit
-payout=$(($(stored Lotus_Collected_Count "$out/full/data") - start_wallet))
-echo "full play: index $(stored level_index_number "$out/full/data"), payout $payout"
-((payout > 0)) && [[ $(stored level_index_number "$out/full/data") == 1 ]] || { echo "payout: the full play stored no win"; exit 1; }
+for _ in $(seq 150); do grep -q 'Level Complete' "$out/full/tavrosk.log" && break; sleep 0.1; done
+kill -TERM "$game_pid" && wait_exit "$game_pid" 10 && game_pid=""
+read -r full_index full_wallet < <(index_and_wallet "$out/full")
+payout=$((full_wallet - start_wallet))
+echo "full play: index $full_index, wallet $full_wallet (payout $payout)"
+((full_index == 1 && payout > 0)) || { echo "payout: the full play stored no win"; exit 1; }
 
+failures=0
 in_stream=0
 killed_in_stream=""
 for trial in "${trials[@]}"; do
   signal=${trial%%:*} delay=${trial##*:}
-  dir="$out/$signal-$delay"
-  launch "$dir"
+  data="$out/$signal-$delay"
+  launch "$data"
   play_level_1
   sleep "$delay"
   kill "-$signal" "$game_pid"
-  ended || { echo "FAILED: SIG$signal did not end the game"; failures=$((failures + 1)); kill -KILL "$game_pid"; }
+  # A quit that waits in the window library's event wait is woken by a pointer move.
+  xdotool mousemove --window "$window" 10 10 2>/dev/null || true
+  wait_exit "$game_pid" 10 || { echo "payout: $signal did not end the game"; kill -KILL "$game_pid"; failures=$((failures + 1)); }
   wait "$game_pid" 2>/dev/null || true
   game_pid=""
-  index=$(stored level_index_number "$dir/data") wallet=$(stored Lotus_Collected_Count "$dir/data")
+  read -r index wallet < <(index_and_wallet "$data")
   moment="before the solve"
-  grep -q 'Puzzle Solved' "$dir/data/tavrosk.log" && moment="in the stream"
-  grep -q 'Level Complete' "$dir/data/tavrosk.log" && moment="after the stream"
+  grep -q 'Puzzle Solved' "$data/tavrosk.log" && moment="in the stream"
+  grep -q 'Level Complete' "$data/tavrosk.log" && moment="after the stream"
   if [[ $moment == "in the stream" ]]; then
     in_stream=$((in_stream + 1))
-    [[ $signal == KILL ]] && killed_in_stream=$dir
+    [[ $signal == KILL ]] && killed_in_stream=$data
   fi
-  check "SIG$signal ${delay} s after the winning click, $moment: index $index, wallet $wallet" \
-    test "$index:$wallet" == "0:$start_wallet" -o "$index:$wallet" == "1:$((start_wallet + payout))"
+  verdict=ok
+  if ! { ((index == 0 && wallet == start_wallet)) || ((index == 1 && wallet == start_wallet + payout)); }; then
+    verdict=FAILED
+    failures=$((failures + 1))
+  fi
+  echo "SIG$signal ${delay} s after the winning click, $moment: index $index, wallet $wallet: $verdict"
 done
 
 # A relaunch on a folder killed in the middle of the stream pays nothing again.
 if [[ -n "$killed_in_stream" ]]; then
-  before="$(stored level_index_number "$killed_in_stream/data"):$(stored Lotus_Collected_Count "$killed_in_stream/data")"
-  "${TAVROSK:-src/desktop/bin/Debug/net10.0/tavrosk}" --data-dir "$killed_in_stream/data" --frames 90 2>>"$killed_in_stream/game.err"
-  after="$(stored level_index_number "$killed_in_stream/data"):$(stored Lotus_Collected_Count "$killed_in_stream/data")"
-  check "a relaunch after SIGKILL in the stream keeps index and wallet ($before, then $after)" test "$after" == "$before"
+  before=$(index_and_wallet "$killed_in_stream")
+  "$game" --data-dir "$killed_in_stream" --frames 90 2>>"$out/game.err"
+  after=$(index_and_wallet "$killed_in_stream")
+  verdict=ok
+  [[ $after == "$before" ]] || { verdict=FAILED; failures=$((failures + 1)); }
+  echo "relaunch of $(basename "$killed_in_stream"): index and wallet $before, then $after: $verdict"
 fi
 
-check "some trials ended the game during the stream ($in_stream)" test "$in_stream" -gt 0
-checks_done
+((in_stream > 0)) || { echo "payout: no trial ended the game during the stream; the timing tested nothing"; exit 1; }
+((failures == 0)) || { echo "payout: $failures FAILED"; exit 1; }
+echo "payout: every way of ending the game kept the level's $payout lotus exactly once ($in_stream trials in the stream)"

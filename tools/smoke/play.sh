@@ -21,18 +21,18 @@ click_at notice "Play Button" && sleep 0.5          # under the notice: nothing 
 check "Play under the privacy notice is not pressed" stored_is privacyChecked 0
 click_at notice "Accept Button" && sleep 0.5 && shot 2-start-menu
 check "the accepted notice is stored" stored_is privacyChecked 1
-click_at menu "Play Button" && sleep 1.5 && shot 3-piece-card
+click_at menu "Play Button" && wait_log " Start" 1 && sleep 0.3 && shot 3-piece-card
 check "level 1 explains its pieces" stored_is pieces_introduced 19
 click_at card "Close Piece Card Button" && sleep 0.5 && shot 3-level-1
 solution=$(taps puzzle)
 while read -r x y; do press "$x" "$y" && sleep 1; done <<<"$solution"
-sleep 8 && shot 4-win
+wait_log "Level Complete" 1 && sleep 2.5 && shot 4-win
 check "level 1 won" test "$(log_count "Level Complete")" -eq 1
 check "level 2 is the level reached" stored_is level_index_number 1
 check "level 1's best result is its $(wc -l <<<"$solution") taps" stored_is best_moves_level_01 "$(wc -l <<<"$solution")"
 wallet=$(stored Lotus_Collected_Count)
 check "level 1 paid lotus ($wallet)" test "$wallet" -gt 0
-click_at win "Next Button" && sleep 1.5 && shot 5-level-2
+click_at win "Next Button" && wait_log " Start" 2 && shot 5-level-2
 check "Next started level 2" level_started 2
 key Escape && sleep 1.5 && shot 6-menu-after-back
 
@@ -40,8 +40,7 @@ key Escape && sleep 1.5 && shot 6-menu-after-back
 sleep 1
 cpu=$(cpu_percent "$game_pid" 10)
 
-key Escape
-wait_game_exit
+quit_with_escape
 check "the back key on the menu ends the game with code 0" test "$game_status" -eq 0
 check "the wallet stays as level 1 left it" stored_is Lotus_Collected_Count "$wallet"
 

@@ -56,6 +56,13 @@ wait_game_exit() {
   game_pid=""
 }
 
+# Presses Escape to close the game and waits for it to exit (see wait_game_exit). The window may be gone before the
+# key's release is sent, which xdotool reports as an error.
+quit_with_escape() {
+  key Escape 2>/dev/null || true
+  wait_game_exit
+}
+
 shots=()
 shot() { import -window "$window" "$shot_dir/$1.png"; shots+=("$1"); }
 # Clicks at a point of the 540 × 960 layout (the window's default size), with a real pause between press and release.
@@ -110,3 +117,12 @@ stored_is() { [[ "$(stored "$1")" == "$2" ]]; }
 level_started() { grep -q "\"event\":\"level_start\".*\"level\":{\"type\":\"int\",\"value\":$1}" "$shot_dir/data/analytics.jsonl"; }
 # Prints how many lines of the game's log hold TEXT.
 log_count() { grep -c -F -- "$1" "$shot_dir/data/tavrosk.log" || true; }
+# Waits up to 30 s until the game's log holds TEXT on N lines (a level started, a level won): a busy machine may take
+# longer than a fixed pause. Counts as a failed check when it never does.
+wait_log() {
+  local i
+  for i in $(seq 300); do (($(log_count "$1") >= $2)) && { sleep 0.3; return 0; }; sleep 0.1; done
+  echo "FAILED: the log never held \"$1\" $2 time(s)"
+  failures=$((failures + 1))
+  return 1
+}

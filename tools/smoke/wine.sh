@@ -3,7 +3,8 @@
 # one is given, checks the game's icon is in tavrosk.exe, unpacks it into a fresh Wine prefix, starts tavrosk.exe in
 # a virtual X display, accepts the privacy notice and plays level 1 to a win with real clicks, then checks that the
 # settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the lotus won, that the log names a
-# font from the Windows font folder, and that a second copy says "already running" and exits with code 3.
+# font from the Windows font folder, that a second copy says "already running" and exits with code 3, and that Ctrl+C
+# in the console a copy was started from ends it in order, from its wait for input.
 # Wine and the tools come from the distribution's packages when missing (Wine's own Tahoma is put in the prefix's
 # font folder when it holds none of the fonts the game looks for there).
 # Usage: tools/smoke/wine.sh [OUTPUT_DIR] [ZIP]   (as root for the installs; screenshots go to OUTPUT_DIR)
@@ -15,7 +16,7 @@ started=$SECONDS
 rm -rf "$out"
 mkdir -p "$out"
 
-packages=(wine wine64 fonts-wine zip unzip icoutils xvfb xdotool imagemagick)
+packages=(wine wine64 fonts-wine zip unzip icoutils tmux xvfb xdotool imagemagick)
 missing=()
 for package in "${packages[@]}"; do
   dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q "install ok installed" || missing+=("$package")
@@ -36,8 +37,10 @@ source tools/smoke/display.sh
 export WINEPREFIX=$out/prefix WINEDEBUG=-all WINEDLLOVERRIDES="mscoree,mshtml="
 xvfb_pid=""
 game_pid=""
+console=(tmux -L "tavrosk-wine-$$")
 finish() {
   [[ -n "$game_pid" ]] && kill -KILL "$game_pid" 2>/dev/null || true
+  "${console[@]}" kill-server 2>/dev/null || true
   wineserver -k 2>/dev/null || true
   [[ -n "$xvfb_pid" ]] && kill -TERM "$xvfb_pid" 2>/dev/null || true
   wait 2>/dev/null || true
@@ -113,4 +116,14 @@ status=0
 wait "$game_pid" || status=$?
 game_pid=""
 ((status == 0)) || { echo "wine: the game exited with $status on the back key"; exit 1; }
+# In a console of its own (a terminal that Wine turns into the Windows console): Ctrl+C there, once the game is still.
+"${console[@]}" new-session -d -x 100 -y 20 \
+  "wine 'C:\\$folder\\tavrosk.exe' --data-dir 'C:\\ctrl-c' 2>'$out/ctrl-c.err'; echo \$? >'$out/ctrl-c.status'"
+wait_first_frame "$drive/ctrl-c/tavrosk.log"
+sleep 1
+"${console[@]}" send-keys C-c
+for _ in $(seq 100); do [[ -s "$out/ctrl-c.status" ]] && break; sleep 0.1; done
+[[ $(cat "$out/ctrl-c.status" 2>/dev/null) == 0 ]] || { echo "wine: Ctrl+C did not end the game in order within 10 s"; exit 1; }
+grep -q "SIGINT received: closing." "$drive/ctrl-c/tavrosk.log" || { echo "wine: the log has no 'SIGINT received' after Ctrl+C"; exit 1; }
+echo "wine: Ctrl+C in the game's console ended it in order"
 echo "wine: passed in $((SECONDS - started)) s; screenshots in $out"

@@ -62,5 +62,5 @@ public sealed class DailySession : PlaySession
     public void Solved(int moves) => Record.RecordWin(Date, moves);
 
     /// <summary>The line about the day's win to paste elsewhere; empty before it is won.</summary>
-    public string ShareText() => Record.HasWon(Date) ? DailyRecord.ShareText(Date, Record.MovesOn(Date), Par) : "";
+    public string ShareText() => Record.HasWon(Date) ? DailyShareLine.Text(Date, Record.MovesOn(Date), Par) : "";
 }

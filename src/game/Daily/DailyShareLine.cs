@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellix.Platform;
 
 namespace Pellix.Tavrosk.Daily;
@@ -8,9 +9,14 @@ public sealed class DailyShareLine : Component
 {
     public const string CopyLabel = "Copy";
     public const string CopiedLabel = "Copied";
+    public const string ShareFormat = "Tavrosk daily {0}: {1} moves, par {2}";
 
     internal DailySession? m_daily;
     internal UIText? m_label;
+
+    /// <summary>The line to paste elsewhere about <paramref name="date"/>'s win.</summary>
+    public static string Text(DateOnly date, int moves, int par) =>
+        string.Format(CultureInfo.InvariantCulture, ShareFormat, DailyPuzzle.NameOf(date), moves, par);
 
     public void Copy()
     {

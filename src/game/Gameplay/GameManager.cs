@@ -3,7 +3,6 @@ using Pellix.Framework.SceneLoading;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay.Element;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.UI;
 
 namespace Pellix.Tavrosk.Gameplay;
 

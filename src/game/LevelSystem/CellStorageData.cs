@@ -3,10 +3,6 @@ namespace Pellix.Tavrosk.LevelSystem;
 /// <summary>The stored form of one cell: kind as its number, rotation as a count of quarter turns.</summary>
 public struct CellStorageData
 {
-    public const string TypeName = "Type";
-    public const string RightRotationName = "Rotation";
-    public const string LotusName = "Lotus";
-
     public int m_Type;
     public int m_RightRotation;
     public int m_Lotus;

@@ -106,8 +106,6 @@ public sealed class LevelData
     /// <summary>One row of the grid, column 0 first; copying a row copies the reference to its cells.</summary>
     public struct Row
     {
-        public const string CellsName = "Cells";
-
         public CellStorageData[] m_Cells;
 
         public Row(CellStorageData[] cells) => m_Cells = cells;

@@ -6,9 +6,6 @@ namespace Pellix.Tavrosk;
 /// <summary>The levels in play order and the index of the current one; past the end, play loops over the last few.</summary>
 public sealed class LevelDataList : DataAsset
 {
-    public const string CurrenLevelIndexName = "CurrentIndex";
-    public const string CycleName = "Cycle";
-
     public const string LevelIndexKey = "level_index_number";
     private const string EmptyListError = "Level data list is empty";
     private const string OutOfRangeFormat = "Level index {0} is out of level list range ({1}-{2}).";

@@ -1,5 +1,4 @@
 using Pellix.Platform;
-using Pellix.Tavrosk.Daily;
 using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.Records;

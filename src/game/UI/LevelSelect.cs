@@ -1,7 +1,6 @@
 using System.Globalization;
 using Pellix.Platform;
 using Pellix.Tavrosk.LevelSystem;
-using Pellix.Tavrosk.Sessions;
 
 namespace Pellix.Tavrosk.UI;
 
@@ -20,6 +19,9 @@ public sealed class LevelSelect : Component
     internal KeyNavigator? m_navigator;
     internal LevelDataList? m_levels;
     internal StartMenu? m_startMenu;
+
+    /// <summary>Plays a solved level again by its index in the list; the scene that builds the grid sets it.</summary>
+    internal Action<int>? m_replay;
 
     private int m_page;
     private int m_nextLevel;
@@ -59,7 +61,7 @@ public sealed class LevelSelect : Component
                 if (m_startMenu.IsAlive()) m_startMenu.LoadLevel();
                 break;
             case LevelSlot.State.Solved:
-                LevelReplay.Play(Engine, slot.LevelIndex);
+                m_replay?.Invoke(slot.LevelIndex);
                 break;
         }
     }

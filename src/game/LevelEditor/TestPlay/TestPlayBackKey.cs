@@ -1,7 +1,6 @@
 using Pellix.Framework.SceneLoading;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.Scenes.Puzzle;
 
 namespace Pellix.Tavrosk.LevelEditor.TestPlay;
 

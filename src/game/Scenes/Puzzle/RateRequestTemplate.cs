@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellix.Platform;
+using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.UI;
 using Pellix.Tavrosk.Widgets;
 using Pellix.Tavrosk.Widgets.Icons;

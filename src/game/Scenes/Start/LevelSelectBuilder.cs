@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellix.Platform;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
 using Pellix.Tavrosk.Widgets;
 using Pellix.Tavrosk.Widgets.Icons;
@@ -32,6 +33,7 @@ internal static class LevelSelectBuilder
         select.m_overlay = overlay;
         select.m_levels = GameLevels.Get(select.Engine);
         select.m_startMenu = canvas.SceneObject.GetComponent<StartMenu>();
+        select.m_replay = index => LevelReplay.Play(select.Engine, index);
 
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Levels", 40f, PuzzleStyle.Text);
         title.Place(new Vector2(0.5f, 0f), new Vector2(300f, 52f), new Vector2(0f, 24f));

@@ -1,7 +1,7 @@
 using System.Collections;
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.UI;
+namespace Pellix.Tavrosk.Gameplay;
 
 /// <summary>The rating request: stars to choose, a rate button, and a store page for five stars. Any rating marks
 /// the player as rated, so the request never returns.</summary>

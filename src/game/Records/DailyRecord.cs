@@ -1,7 +1,6 @@
-using System.Globalization;
 using Pellix.Platform;
 
-namespace Pellix.Tavrosk.Daily;
+namespace Pellix.Tavrosk.Records;
 
 /// <summary>What the player has done with the daily puzzles, in the settings: the last day won, with the moves it took,
 /// and the streak of days won one after another, with the longest one.</summary>
@@ -11,7 +10,6 @@ public sealed class DailyRecord(SettingsStore settings)
     public const string LastWonMovesKey = "daily_last_won_moves";
     public const string StreakKey = "daily_streak";
     public const string BestStreakKey = "daily_best_streak";
-    public const string ShareFormat = "Tavrosk daily {0}: {1} moves, par {2}";
 
     /// <summary>Whether <paramref name="date"/> is the last day won.</summary>
     public bool HasWon(DateOnly date) => settings.HasKey(LastWonDayKey) && settings.GetInt(LastWonDayKey) == date.DayNumber;
@@ -45,8 +43,4 @@ public sealed class DailyRecord(SettingsStore settings)
         settings.SetInt(StreakKey, streak);
         if (streak > BestStreak) settings.SetInt(BestStreakKey, streak);
     }
-
-    /// <summary>The line to paste elsewhere about <paramref name="date"/>'s win.</summary>
-    public static string ShareText(DateOnly date, int moves, int par) =>
-        string.Format(CultureInfo.InvariantCulture, ShareFormat, DailyPuzzle.NameOf(date), moves, par);
 }
