@@ -23,7 +23,7 @@ fi
 start_display "$out"
 shot_dir=$out
 
-# Starts the game on a fresh data folder $1 holding a wallet and the accepted privacy notice.
+# Starts the game on a fresh data folder $1 holding a wallet, the accepted privacy notice and every piece explained.
 launch() {
   rm -rf "$1" && mkdir -p "$1"
   printf '{\n  "Lotus_Collected_Count": %d,\n  "pieces_introduced": 31,\n  "privacyChecked": 1\n}\n' "$start_wallet" \
