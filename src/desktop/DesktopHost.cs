@@ -40,7 +40,7 @@ internal static class DesktopHost
         engine.Application.UrlOpener = system.CreateUrlOpener(url => engine.Post(() => engine.Application.ReportUrlOpenFailed(url)));
         using var stopSignals = new StopSignals(engine, system);
         if (options.FailSocialInit && engine.Social is LocalSocialSdk social) social.FailInitialization = true;
-        DevMode.Enabled = options.Dev;
+        if (options.Dev) DevMode.TurnOn(engine);
         BuildList.Register(engine);
         new PlayerPreferences(engine).ApplyAll();
         // A size asked for on the command line opens a plain window.

@@ -17,7 +17,7 @@ internal sealed class InputReader
         (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
-        (KeyboardKey.R, Key.R), (KeyboardKey.H, Key.H), (KeyboardKey.U, Key.U), (KeyboardKey.Z, Key.Z),
+        (KeyboardKey.R, Key.R), (KeyboardKey.H, Key.H), (KeyboardKey.W, Key.W), (KeyboardKey.U, Key.U), (KeyboardKey.Z, Key.Z),
         (KeyboardKey.C, Key.C), (KeyboardKey.V, Key.V), (KeyboardKey.L, Key.L),
         (KeyboardKey.Slash, Key.Slash), (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control),
         (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),

@@ -4,7 +4,7 @@ namespace Pellix.Tavrosk;
 public static class GameAssets
 {
     /// <summary>The assets folder beside the binaries; tests and the desktop host both use it.</summary>
-    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets");
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     public static string PathOf(string relativePath) => Path.Combine(Folder, relativePath);
 }

@@ -31,9 +31,10 @@ public sealed class StartSceneTests : IDisposable
 
     private string SceneName => m_engine.Scenes.ActiveScene.Name;
 
-    private void Launch(string scene = "Start", bool failSocialInit = false)
+    private void Launch(string scene = "Start", bool failSocialInit = false, bool dev = false)
     {
         m_engine = new Engine(new EngineOptions { Settings = m_settings });
+        if (dev) DevMode.TurnOn(m_engine);
         m_engine.Application.UrlOpener = new RecordingOpener(m_opened);
         Sdk.FailInitialization = failSocialInit;
         BuildList.Register(m_engine);
@@ -199,20 +200,15 @@ public sealed class StartSceneTests : IDisposable
     [InlineData(true)]
     public void The_puzzle_has_the_reload_button_only_in_a_dev_run(bool dev)
     {
-        DevMode.Enabled = dev;
-        try
-        {
-            Launch("Puzzle");
-            var reset = m_engine.Scenes.AllObjects().FirstOrDefault(o => o.Name == "Reset Button");
-            Assert.Equal(dev, reset is not null);
-            if (!dev) return;
+        Launch("Puzzle", dev: dev);
+        var reset = m_engine.Scenes.AllObjects().FirstOrDefault(o => o.Name == "Reset Button");
+        Assert.Equal(dev, reset is not null);
+        if (!dev) return;
 
-            var manager = GameManager.Instance;
-            Tap("Reset Button");
-            Assert.Equal("Puzzle", SceneName);
-            Assert.NotSame(manager, GameManager.Instance);
-        }
-        finally { DevMode.Enabled = false; }
+        var manager = GameManager.Instance;
+        Tap("Reset Button");
+        Assert.Equal("Puzzle", SceneName);
+        Assert.NotSame(manager, GameManager.Instance);
     }
 
     private sealed class RecordingOpener(List<string> opened) : IUrlOpener

@@ -1,12 +1,13 @@
 using Pellix.Bench;
 
-// Benchmarks of whole frames, and of the puzzle model's walk and solver; each argument names a case.
+// Benchmarks of whole frames, and of the puzzle model's walk, solver and reasoner; each argument names a case.
 // Run with: dotnet run -c Release --project tools/bench -- engine
 IBenchCase[] cases = [new EngineSceneCase(), new PuzzleIdleCase(), new PuzzleTapCase(), new PuzzleStreamCase()];
 var modelCases = new Dictionary<string, (string Description, Func<bool> Run)>
 {
     ["walk"] = ("one water walk of the puzzle model on a full 9 × 6 board", WalkBenchmark.Run),
     ["solver"] = ("the exact solver on the shipped levels and on random 9 × 6 and 16 × 16 boards", SolverBenchmark.Run),
+    ["reasoner"] = ("the reasoner grading the shipped levels, endless levels of every grade and random 9 × 6 boards", ReasonerBenchmark.Run),
 };
 
 if (args.Length == 0) return Usage();

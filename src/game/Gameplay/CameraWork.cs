@@ -16,6 +16,8 @@ public sealed class CameraWork : Component
     internal Canvas? m_Canvas;
     internal float m_ReservedTop;
     internal float m_ReservedBottom;
+    // Kept free below the reserved top too (for the buttons there) wherever the board keeps its size with it.
+    internal float m_ReservedTopWhenRoom;
 
     private Map? m_Map;
     private GameplayElement? m_1RowElements;
@@ -57,12 +59,14 @@ public sealed class CameraWork : Component
         if (!m_MainCamera.IsAlive() || !m_1RowElements.IsAlive()) return;
         var screen = Engine.Screen;
         var scale = m_Canvas.IsAlive() ? m_Canvas.Scale : 0f;
-        var top = m_ReservedTop * scale;
         var bottom = m_ReservedBottom * scale;
-        var viewHeight = MathF.Max(1f, screen.Height - top - bottom);
-        var aspect = screen.Width / viewHeight;
         var height = MathF.Abs(m_BottomY - m_TopY) + 1f + m_sizeOffset;
         var width = MathF.Abs(m_RightX - m_LeftX) + 1f + m_sizeOffset;
+        // With the extra band, a board whose width limits it is drawn as large as without.
+        var roomy = (m_ReservedTop + m_ReservedTopWhenRoom) * scale;
+        var top = screen.Width / MathF.Max(1f, screen.Height - roomy - bottom) <= width / height ? roomy : m_ReservedTop * scale;
+        var viewHeight = MathF.Max(1f, screen.Height - top - bottom);
+        var aspect = screen.Width / viewHeight;
         var viewSize = aspect >= width / height ? height * 0.5f : height * 0.5f * (width / height / aspect);
         var unitsPerPixel = 2f * viewSize / viewHeight;
         m_MainCamera.OrthographicSize = viewSize * screen.Height / viewHeight;

@@ -28,6 +28,7 @@ public sealed partial class GameManager : Component
     public LevelData? levelData;
     internal int m_levelNumber;
     internal Hint? m_hint;
+    internal ExplainHint? m_explainHint;
     public int minMove;
     public int additionalMove;
     internal SceneReference? m_StartMenu;
@@ -107,6 +108,7 @@ public sealed partial class GameManager : Component
         var map = Map.Instance!;
         map.SetData(levelData);
         if (m_hint.IsAlive()) m_hint.Initialize(levelData);
+        if (m_explainHint.IsAlive()) m_explainHint.Initialize(levelData);
         map.OnClickedGrid += OnElementClick;
         m_waterBarrel = Engine.FindObjectOfType<WaterBarrel>();
         if (!m_waterBarrel.IsAlive()) Log.Error(NoWaterBarrelError);

@@ -61,11 +61,19 @@ public sealed class Hint : Component
             if (m_reduceLutosParticle.IsAlive()) m_reduceLutosParticle.Play();
             return;
         }
-        if (m_showMessage is not null) StopRoutine(m_showMessage);
-        var text = string.Format(CultureInfo.InvariantCulture, NotEnoughLotusFormat, m_hintCost);
-        m_showMessage = StartRoutine(ShowMessage(text, MessageSeconds));
+        Say(string.Format(CultureInfo.InvariantCulture, NotEnoughLotusFormat, m_hintCost));
         Vibration.Vibrate(RefusalBuzzPattern, -1);
     }
+
+    /// <summary>Shows <paramref name="text"/> on the message line for <paramref name="seconds"/>, in place of what it showed.</summary>
+    public void Say(string text, float seconds = MessageSeconds)
+    {
+        if (m_showMessage is not null) StopRoutine(m_showMessage);
+        m_showMessage = StartRoutine(ShowMessage(text, seconds));
+    }
+
+    /// <summary>Whether the hint's solution is on the board now.</summary>
+    public bool IsShowing => m_showHint is { IsRunning: true };
 
     public IEnumerator ShowHint(int time, float animationSpeed)
     {

@@ -29,6 +29,11 @@ public static class PuzzleScene
     // Under the top bar's wallet, at the window's right edge where no board reaches.
     private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
     private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
+    // The row of the "?" and WHY? buttons under the top bar, kept clear of the board where that costs it no size.
+    private const float ButtonRowHeight = 66f;
+    // The explaining hint's button stands left of the "?" button, just under the top bar.
+    private const float ExplainOffset = 48f + 14f;
+    private const float ExplainTop = TopBarBuilder.Height + 4f;
     private const float SettingsDiameter = 48f;
     // Under the "?" button.
     private static readonly System.Numerics.Vector2 SettingsOffset = KeyListOffset + new System.Numerics.Vector2(0f, SettingsDiameter + 12f);
@@ -47,7 +52,7 @@ public static class PuzzleScene
         var camera = new SceneObject("Main Camera").AddComponent<Camera>();
         camera.BackgroundColor = Art.Palette.Background;
         BackdropBuilder.Build();
-        BuildBoard();
+        var map = BuildBoard();
 
         var managerObject = new SceneObject("Game Manager");
         var manager = managerObject.AddComponent<GameManager>();
@@ -60,7 +65,10 @@ public static class PuzzleScene
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
         var hint = new SceneObject("Hint").AddComponent<Hint>();
-        if (!terms.ChargesForHints) hint.m_hintCost = 0;
+        var explain = hint.SceneObject.AddComponent<ExplainHint>();
+        explain.m_hint = hint;
+        explain.m_marker = BuildHintMarker(map);
+        if (!terms.ChargesForHints) (hint.m_hintCost, explain.m_cost) = (0, 0);
 
         var canvasObject = new SceneObject("Canvas");
         var uiCanvas = canvasObject.AddComponent<Canvas>();
@@ -68,6 +76,7 @@ public static class PuzzleScene
         var canvas = canvasObject.Transform;
         cameraWork.m_Canvas = uiCanvas;
         cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
+        cameraWork.m_ReservedTopWhenRoom = ButtonRowHeight;
         cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
         var topBar = TopBarBuilder.Build(canvas, session.Title(levelManager), GradeLine(levelManager));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
@@ -80,6 +89,7 @@ public static class PuzzleScene
         manager.m_cameraWork = cameraWork;
         manager.soundManager = SoundManagerBuilder.Build(sounds);
         manager.m_hint = hint;
+        manager.m_explainHint = explain;
         manager.m_StartMenu = session.Exit;
         manager.m_canvas = canvasObject;
         manager.m_remainMoveText = topBar.RemainingMoves;
@@ -96,7 +106,8 @@ public static class PuzzleScene
 
         ResetButtonBuilder.Build(canvas);
         PieceCard? pieceCard = null;
-        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset, () => pieceCard!.ShowAll()));
+        var why = ExplainButtonBuilder.Build(canvas, explain, KeyListAnchor, new System.Numerics.Vector2(KeyListOffset.X - ExplainOffset, ExplainTop));
+        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset, () => pieceCard!.ShowAll()), why);
         BuildSettings(canvas);
         // After the key list and the buttons, so that the card lies over them.
         pieceCard = PieceCardBuilder.Build(canvas, Hint.DefaultCost);
@@ -146,13 +157,21 @@ public static class PuzzleScene
         PuzzleWidgets.Place(open, KeyListAnchor, SettingsOffset);
     }
 
-    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList)
+    private static HintMarker BuildHintMarker(Map map)
+    {
+        var marker = new SceneObject("Hint Marker", map.Transform).AddComponent<HintMarker>();
+        marker.SortingOrder = Art.ArtLayer.Effects;
+        return marker;
+    }
+
+    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList, UIButton why)
     {
         var keys = owner.AddComponent<PuzzleKeys>();
         keys.m_restart = bottomBar.Restart;
         keys.m_undo = bottomBar.Undo;
         keys.m_hint = bottomBar.Hint;
         keys.m_keyList = keyList;
+        keys.m_why = why;
     }
 
     /// <summary>The hint's price leaves the wallet in a puff of petals over the wallet's lotus.</summary>

@@ -5,12 +5,14 @@ using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Scenes;
+using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.UI.Pieces;
 
 namespace Pellix.Tests.LevelPlay;
 
-/// <summary>A headless puzzle scene: the board built and tapped as the shipped puzzle scene builds it, a level manager over hand-made levels,
-/// and a game manager wired to plain texts, menus, a hint, a sound manager with tiny clips and the camera framing.
+/// <summary>A headless puzzle scene: the shipped puzzle scene built for a play session over hand-made levels, with
+/// tiny named clips and effects that leave a marker to count.
 /// A second, empty scene stands in for the start menu.</summary>
 internal sealed class PuzzleFixture
 {
@@ -30,9 +32,11 @@ internal sealed class PuzzleFixture
         foreach (var level in levels) m_levels.m_levelDatas!.Add(new LevelDataReference(level));
         Engine.Settings.SetInt(LevelIndexKey, levelIndex);
         ResourceManager.Lotus = lotus;
+        // A player who has had every piece explained: no card stands over the board.
+        PiecesMet.Add(Engine.Settings, Piece.All);
         Engine.Resources.Register(new SceneLoader.PathPlugin().Path,
             new SceneLoader { UseProxy = true, m_DefaultLoadMode = SceneLoader.LoadMode.Synchronous });
-        Engine.Scenes.AddToBuild(new SceneDefinition($"Scenes/{PuzzleSceneName}.scene", _ => BuildPuzzle()));
+        Engine.Scenes.AddToBuild(new SceneDefinition($"Scenes/{PuzzleSceneName}.scene", BuildPuzzle));
         Engine.Scenes.AddToBuild(new SceneDefinition($"Scenes/{StartSceneName}.scene", _ => { }));
     }
 
@@ -100,83 +104,47 @@ internal sealed class PuzzleFixture
 
     public RateUSMenu? RateRequest => Engine.FindObjectOfType<RateUSMenu>();
 
-    private void BuildPuzzle()
+    // The shipped puzzle scene over the fixture's levels; then instrumented: named clips, and effects that leave a
+    // marker to count.
+    private void BuildPuzzle(Scene scene)
     {
-        Camera = new SceneObject("Main Camera").AddComponent<Camera>();
-        Map = PuzzleScene.BuildBoard();
-
-        var levelManager = new SceneObject("LevelManager").AddComponent<LevelManager>();
-        levelManager.m_levelDataList = m_levels;
-        levelManager.m_SyncWithStorage = true;
-
-        var cameraWork = new SceneObject("CameraWork").AddComponent<CameraWork>();
-        cameraWork.m_MainCamera = Camera;
-
-        Canvas = new SceneObject("Canvas");
-        Canvas.AddComponent<Canvas>();
-        MovesText = Text("Moves");
-        LotusText = Text("Lotus");
-        TimerText = Text("HintLabel");
-        TimerText.Text = "HINT";
-        MessageText = Text("Message");
-        MessageText.Color = new Color(1f, 1f, 1f, 0f);
-
-        var hintObject = new SceneObject("Hint", Canvas.Transform);
-        Hint = hintObject.AddComponent<Hint>();
-        Hint.m_timerText = TimerText;
-        Hint.m_messageText = MessageText;
-        HintParticle = new SceneObject("HintParticle", hintObject.Transform).AddComponent<ParticleBurst>();
-        HintParticle.PlayOnStart = false;
-        HintParticle.DestroyWhenDone = false;
-        Hint.m_reduceLutosParticle = HintParticle;
-
-        WinMenu = Inactive("WinMenu");
-        var winMenu = WinMenu.AddComponent<WinMenu>();
-        WinScoreText = new SceneObject("Score", WinMenu.Transform).AddComponent<UIText>();
-        winMenu.m_scoreText = WinScoreText;
-        LoseMenu = Inactive("LoseMenu");
-        SpeedButton = Inactive("SpeedButton");
-
-        var managerObject = new SceneObject("GameManager");
-        Sounds = BuildSounds(managerObject);
-        Manager = managerObject.AddComponent<GameManager>();
-        Manager.m_levelManager = levelManager;
-        Manager.m_cameraWork = cameraWork;
-        Manager.soundManager = Sounds;
-        Manager.m_hint = Hint;
-        Manager.m_StartMenu = new SceneReference { SceneName = StartSceneName, LoadingMode = SceneReference.LoadMode.Synchronous };
-        Manager.m_canvas = Canvas;
-        Manager.m_increaseStreamSpeedButton = SpeedButton;
-        Manager.m_remainMoveText = MovesText;
-        Manager.m_lotusText = LotusText;
-        Manager.m_winMenuObject = WinMenu;
-        Manager.m_loseMenuObject = LoseMenu;
-        Manager.m_rateUSMenu = RateRequestTemplate();
+        PuzzleScene.Build(scene, new FixtureSession(Engine, m_levels));
+        Manager = Engine.FindObjectOfType<GameManager>()!;
+        Map = Engine.FindObjectOfType<Map>()!;
+        Camera = Engine.FindObjectOfType<Camera>()!;
+        Hint = Manager.m_hint!;
+        Sounds = Manager.soundManager!;
+        MovesText = Manager.m_remainMoveText!;
+        LotusText = Manager.m_lotusText!;
+        TimerText = Hint.m_timerText!;
+        MessageText = Hint.m_messageText!;
+        HintParticle = Hint.m_reduceLutosParticle!;
+        WinMenu = Manager.m_winMenuObject!;
+        WinScoreText = WinMenu.GetComponent<WinMenu>()!.m_scoreText!;
+        LoseMenu = Manager.m_loseMenuObject!;
+        SpeedButton = Manager.m_increaseStreamSpeedButton!;
+        Canvas = Manager.m_canvas!;
+        NameSounds(Sounds);
         Manager.particleCollidePipeEffect = MarkerTemplate("CollideEffect", CollideEffects);
         Manager.particleClickEffect = MarkerTemplate("ClickEffect", ClickEffects);
     }
 
-    private UIText Text(string name) => new SceneObject(name, Canvas.Transform).AddComponent<UIText>();
-
-    private SceneObject Inactive(string name)
+    private static void NameSounds(SoundManager sounds)
     {
-        var sceneObject = new SceneObject(name, Canvas.Transform);
-        sceneObject.SetActive(false);
-        return sceneObject;
-    }
-
-    private static SoundManager BuildSounds(SceneObject owner)
-    {
-        var sounds = owner.AddComponent<SoundManager>();
-        sounds.m_audioSource = owner.AddComponent<AudioSource>();
-        sounds.m_stramAudioSource = owner.AddComponent<AudioSource>();
         sounds.m_rotateSounds = [Clip("rotate 0"), Clip("rotate 1"), Clip("rotate 2")];
         sounds.m_collideSounds = [Clip("collide 0"), Clip("collide 1")];
         sounds.m_clickSound = Clip("click");
         sounds.m_streamSounds = [Clip("stream"), Clip("stream lotus"), Clip("stream barrel")];
         sounds.m_winSound = Clip("win");
         sounds.m_loseSound = Clip("lose");
-        return sounds;
+    }
+
+    /// <summary>The level list's play over the fixture's levels, with the empty stand-in for the start menu as the way out.</summary>
+    private sealed class FixtureSession(Engine engine, LevelDataList levels) : PlaySession(engine)
+    {
+        public override LevelDataList Levels() => levels;
+
+        public override SceneReference Exit { get; } = new() { SceneName = StartSceneName, LoadingMode = SceneReference.LoadMode.Synchronous };
     }
 
     public static AudioClip Clip(string name) => new(name, [0f, 0.1f, 0f], 8000);
@@ -186,17 +154,5 @@ internal sealed class PuzzleFixture
         var marker = new SceneObject(name, parent);
         created.Add(marker);
         return marker;
-    });
-
-    /// <summary>The rate request as the scene gives it: a hidden root with the menu, its panel and the rate button.</summary>
-    private static ObjectTemplate RateRequestTemplate() => new("RateUS", parent =>
-    {
-        var root = new SceneObject("RateUS", parent);
-        root.SetActive(false);
-        var menu = root.AddComponent<RateUSMenu>();
-        var panel = new SceneObject("Panel", root.Transform);
-        menu.m_rateUsUI = panel;
-        menu.rateButton = new SceneObject("RateButton", panel.Transform).AddComponent<UIButton>();
-        return root;
     });
 }

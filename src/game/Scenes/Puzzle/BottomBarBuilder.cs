@@ -15,8 +15,6 @@ internal static class BottomBarBuilder
     public const float Bottom = 24f;
     public const float Gap = 14f;
     public const float HintWidth = 156f;
-    // The price tag of a hint that costs nothing, where play pays nothing.
-    private const string FreeLabel = "free";
     private const float RoundDiameter = 64f;
     private static readonly Vector2 HintSize = new(HintWidth, 72f);
     private static readonly Vector2 BottomLeft = new(0f, 1f);
@@ -82,8 +80,7 @@ internal static class BottomBarBuilder
         tag.OutlineThickness = 2f;
         var icon = PuzzleWidgets.Icon(tag.Transform, "Lotus Icon", LotusIcon.Draw);
         icon.Place(new Vector2(0f, 0.5f), new Vector2(26f, 26f), new Vector2(6f, 0f));
-        var priceText = hint.m_hintCost == 0 ? FreeLabel : hint.m_hintCost.ToString(CultureInfo.InvariantCulture);
-        var price = PuzzleWidgets.Label(tag.Transform, "Price", priceText, 20f, PuzzleStyle.Ink, TextAlign.Right);
+        var price = PuzzleWidgets.Label(tag.Transform, "Price", PuzzleWidgets.Price(hint.m_hintCost), 20f, PuzzleStyle.Ink, TextAlign.Right);
         price.Place(new Vector2(1f, 0.5f), new Vector2(50f, 28f), new Vector2(-10f, 0f));
         return button;
     }

@@ -13,11 +13,12 @@ internal static class KeyListBuilder
         + "Arrows  move the cursor\n"
         + "U / Ctrl+Z  undo the last turn\n"
         + "R  restart    H  hint\n"
+        + "W  why: a pipe and its reason\n"
         + "Esc  back to the menu\n"
         + "? / F1  this list";
 
     private const float ButtonDiameter = 48f;
-    private static readonly Vector2 PanelSize = new(440f, 470f);
+    private static readonly Vector2 PanelSize = new(440f, 500f);
 
     /// <summary>Builds the list, hidden, with its Pieces button that calls <paramref name="showPieces"/>, and the "?"
     /// button placed at <paramref name="anchor"/> plus <paramref name="offset"/>.</summary>
@@ -27,7 +28,7 @@ internal static class KeyListBuilder
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Keys", 36f, PuzzleStyle.Text);
         title.Place(new Vector2(0.5f, 0f), new Vector2(380f, 48f), new Vector2(0f, 28f));
         var list = PuzzleWidgets.Label(panel.Transform, "List", Keys, 23f, PuzzleStyle.SoftText);
-        list.Place(new Vector2(0.5f, 0f), new Vector2(400f, 270f), new Vector2(0f, 86f));
+        list.Place(new Vector2(0.5f, 0f), new Vector2(400f, 300f), new Vector2(0f, 86f));
         list.LineSpacing = 1.35f;
 
         var (close, _) = PuzzleWidgets.TextButton(panel.Transform, "Close Keys Button", "OK", new Vector2(160f, 64f), PuzzleStyle.Accent, PuzzleStyle.AccentEdge);

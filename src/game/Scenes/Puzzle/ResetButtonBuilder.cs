@@ -15,7 +15,7 @@ internal static class ResetButtonBuilder
 
     public static void Build(Transform canvas)
     {
-        if (!DevMode.Enabled) return;
+        if (!DevMode.IsOn(canvas.SceneObject.Engine)) return;
         var button = PuzzleWidgets.IconButton(canvas, "Reset Button", RestartIcon.Draw, Diameter);
         var image = button.GetComponent<UIImage>()!;
         image.Place(Vector2.Zero, new Vector2(Diameter, Diameter), new Vector2(PuzzleStyle.Margin + 6f, Top));
