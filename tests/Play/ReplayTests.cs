@@ -95,7 +95,8 @@ public sealed class ReplayTests : IDisposable
         m_player.Step();
         m_player.Tap(Slot(1).m_button!);
         Assert.True(m_player.StepUntil(() => m_player.SceneName == "Puzzle" && GameManager.isInputEnabled, 2f));
-        Assert.Equal("free", m_player.Object("Price").GetComponent<UIText>()!.Text);
+        // The hint's price and the reason's.
+        Assert.Equal(["free", "free"], m_player.Engine.FindObjectsOfType<UIText>().Where(text => text.SceneObject.Name == "Price").Select(text => text.Text));
 
         // The wallet holds less than a hint's price, yet the hint shows.
         Assert.True(Wallet < 100);
