@@ -81,7 +81,8 @@ click() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * 
 
 shot 1-privacy-notice
 click 376 632 && sleep 0.7                          # accept the privacy notice
-click 270 580 && sleep 1.5 && shot 2-level-1        # Play
+click 270 580 && sleep 1.5                          # Play
+click 270 676 && sleep 0.5 && shot 2-level-1        # Got it, on the card of level 1's pieces
 while read -r x y; do click "$x" "$y"; sleep 1; done <"$out/taps"
 sleep 9 && shot 3-win
 
