@@ -80,6 +80,8 @@ internal static class DesktopHost
             return Failure;
         }
         system.WindowOpened();
+        engine.Screen.ContentScale = GameWindow.ContentScale;
+        if (GameWindow.ContentScale != 1f) Log.Info($"The screen's content scale is {GameWindow.ContentScale:0.##}: text and buttons are drawn that much larger.");
         var window = new WindowPlacer();
         window.Place(WindowPlacement.Read(engine.Settings), options.WindowSize);
         RaylibAudioBackend? audio = null;
@@ -103,7 +105,8 @@ internal static class DesktopHost
                 Log.Error($"Could not save the screenshot '{options.ScreenshotPath}': {exception.Message}");
                 return Failure;
             }
-            window.Placement.Write(engine.Settings);
+            // A window sized on the command line was sized for this run: the one left before stays stored.
+            if (options.WindowSize is null) window.Placement.Write(engine.Settings);
             engine.Shutdown();
             return Success;
         }

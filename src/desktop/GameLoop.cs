@@ -14,11 +14,13 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
 {
     private const int DefaultFrameRate = 60;
 
-    // While a looping sound plays the loop cannot sleep until input: it wakes this often to restart the sound.
-    private const double LoopingSoundPollSeconds = 0.05;
+    // While a looping sound plays, or a gamepad (whose input is polled) is plugged in, the loop cannot sleep until a
+    // window event: it wakes this often.
+    private const double PollSeconds = 0.05;
 
     private readonly SceneDrawer m_drawer = new();
     private readonly InputReader m_input = new();
+    private readonly PadReader m_pad = new();
     private readonly FocusTracker m_focus = new();
     private readonly FrameClock m_clock = new();
     private int m_appliedFrameRate;
@@ -40,12 +42,9 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
         {
             ApplyFrameRate();
             var input = m_input.Read(engine.Input);
+            input |= m_pad.Read(engine.Input);
             input |= m_focus.Update(engine.Application);
-            if (WindowKeys.FullscreenToggled())
-            {
-                engine.Screen.Fullscreen = !engine.Screen.Fullscreen;
-                input = true;
-            }
+            if (m_input.FullscreenToggled) engine.Screen.Fullscreen = !engine.Screen.Fullscreen;
             window.Update(engine.Screen);
             if (Raylib.IsWindowResized())
             {
@@ -90,12 +89,12 @@ internal sealed class GameLoop(Engine engine, RaylibDraw draw, RaylibAudioBacken
         Raylib.EndDrawing();
     }
 
-    /// <summary>Sleeps until something happens; true when it was a real event wait (not the looping-sound poll).</summary>
+    /// <summary>Sleeps until something happens; true when it was a real event wait (not a short poll).</summary>
     private bool WaitForEvents()
     {
-        if (audio is { HasLoopingSounds: true })
+        if (audio is { HasLoopingSounds: true } || PadReader.IsConnected)
         {
-            Raylib.WaitTime(LoopingSoundPollSeconds);
+            Raylib.WaitTime(PollSeconds);
             Raylib.PollInputEvents();
             return false;
         }

@@ -14,7 +14,7 @@ internal sealed class InputReader
     [
         (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
         (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Space, Key.Space), (KeyboardKey.Tab, Key.Tab),
-        (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3),
+        (KeyboardKey.F1, Key.F1), (KeyboardKey.F2, Key.F2), (KeyboardKey.F3, Key.F3), (KeyboardKey.F10, Key.Menu),
         (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down), (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right),
         (KeyboardKey.PageUp, Key.PageUp), (KeyboardKey.PageDown, Key.PageDown),
         (KeyboardKey.R, Key.R), (KeyboardKey.H, Key.H), (KeyboardKey.W, Key.W), (KeyboardKey.U, Key.U), (KeyboardKey.Z, Key.Z),
@@ -34,16 +34,25 @@ internal sealed class InputReader
 
     private Vector2 m_pointer = Outside;
 
+    /// <summary>True when the last poll held a press of the window's fullscreen key, F11 or Alt+Enter, which the game
+    /// never sees.</summary>
+    public bool FullscreenToggled { get; private set; }
+
     /// <summary>Reports what happened since the last poll; true when anything did.</summary>
     public bool Read(InputState input)
     {
         var any = ReadPointer(input);
+        FullscreenToggled = false;
         // raylib's queue keeps a press whose release came in the same poll, which its per-key state would miss.
         for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
         {
+            if (IsFullscreenKey((KeyboardKey)pressed))
+            {
+                FullscreenToggled = true;
+                any = true;
+                continue;
+            }
             if (!TryMap((KeyboardKey)pressed, out var key)) continue;
-            // Alt+Enter is the window's fullscreen key.
-            if (key == Key.Enter && WindowKeys.IsAltHeld) continue;
             input.KeyDown(key);
             if (!Raylib.IsKeyDown((KeyboardKey)pressed)) input.KeyUp(key);
             any = true;
@@ -57,6 +66,12 @@ internal sealed class InputReader
             if (Raylib.IsKeyReleased(raylibKey)) { input.KeyUp(key); any = true; }
         }
         return ReadTyping(input) || any;
+    }
+
+    private static bool IsFullscreenKey(KeyboardKey key)
+    {
+        var altHeld = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        return key == KeyboardKey.F11 || (altHeld && key is KeyboardKey.Enter or KeyboardKey.KpEnter);
     }
 
     private static bool TryMap(KeyboardKey raylibKey, out Key key)

@@ -11,7 +11,17 @@ internal static unsafe class Screenshot
     {
         // Shapes wait in raylib's batch until the frame ends; flush them so the read-back sees the whole frame.
         Rlgl.DrawRenderBatchActive();
-        var image = Raylib.LoadImageFromScreen();
+        // The window's own pixels: raylib's screen capture would scale its size by the monitor's content scale again.
+        var width = Raylib.GetRenderWidth();
+        var height = Raylib.GetRenderHeight();
+        var image = new Image
+        {
+            Data = Rlgl.ReadScreenPixels(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
         try
         {
             var size = 0;

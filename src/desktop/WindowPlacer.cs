@@ -10,13 +10,14 @@ internal sealed class WindowPlacer
 {
     private ScreenRect m_windowed;
 
-    /// <summary>Sizes and places the just opened window: <paramref name="requested"/> wins over
+    /// <summary>Sizes and places the just opened window: <paramref name="requested"/> (in logical pixels) wins over
     /// <paramref name="remembered"/>, kept on a monitor that exists now; with neither it fits the screen.</summary>
     public void Place(WindowPlacement? remembered, (int Width, int Height)? requested)
     {
         var monitors = Monitors();
-        if (requested is { } size)
+        if (requested is { } logical)
         {
+            var size = (Width: GameWindow.Pixels(logical.Width), Height: GameWindow.Pixels(logical.Height));
             var monitor = monitors.Count > 0 ? monitors[Raylib.GetCurrentMonitor() % monitors.Count] : new ScreenRect(0, 0, size.Width, size.Height);
             var centred = new ScreenRect(monitor.X + (monitor.Width - size.Width) / 2, monitor.Y + (monitor.Height - size.Height) / 2, size.Width, size.Height);
             // Asked for explicitly, the size is kept even when larger than the monitor (a screenshot at a set size).

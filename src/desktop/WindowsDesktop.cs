@@ -11,7 +11,8 @@ internal sealed class WindowsDesktop : IDesktopSystem
     // The file names Windows gives Segoe UI Bold, Arial Bold and Tahoma Bold, in the order they are preferred.
     private static readonly string[] s_fontFiles = ["segoeuib.ttf", "arialbd.ttf", "tahomabd.ttf"];
 
-    /// <summary>Ctrl+C, Ctrl+Break, the console closing and the session ending (as .NET names the console's events).</summary>
+    /// <summary>Ctrl+C, Ctrl+Break, the console closing and the system shutting down: the console's control events,
+    /// as .NET names them.</summary>
     public IReadOnlyList<PosixSignal> StopSignals { get; } = [PosixSignal.SIGINT, PosixSignal.SIGQUIT, PosixSignal.SIGHUP, PosixSignal.SIGTERM];
 
     public DataLocations Locate(string? dataDirectory) =>
@@ -29,7 +30,7 @@ internal sealed class WindowsDesktop : IDesktopSystem
 
     public IUrlOpener CreateUrlOpener(Action<string> failed) => new ShellUrlOpener(failed);
 
-    // The console closing and the session ending give a handler a few seconds; when it returns, the process is ended.
+    // The console closing and the system shutting down give a handler a few seconds; when it returns, the process is ended.
     public bool EndsProcessAfter(PosixSignal signal) => signal is PosixSignal.SIGHUP or PosixSignal.SIGTERM;
 
     public void WindowOpened() => Win32WindowWaker.Attach();

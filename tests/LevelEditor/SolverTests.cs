@@ -61,6 +61,9 @@ public sealed class SolverTests : IDisposable
         { "a pipe turned across the way", [(0, 0, WaterBarrel, 0, 0), (1, 0, StraightPipe, 90, 0), (2, 0, EmptyBarrel, 0, 0)] },
         { "water pouring off the board", [(0, 0, WaterBarrel, 180, 0), (1, 0, EmptyBarrel, 0, 0)] },
         { "a water barrel turned back to no outlet", [(0, 0, WaterBarrel, -90, 0), (1, 0, EmptyBarrel, 0, 0)] },
+        // Its row arm then lies upright, as the water finds when it streams.
+        { "a cross laid at -180 across the way", [(0, 0, WaterBarrel, 0, 0), (1, 0, CrossPipe, -180, 0), (2, 0, EmptyBarrel, 0, 0)] },
+        { "a cross laid at -270 across the way", [(0, 0, WaterBarrel, 0, 0), (1, 0, CrossPipe, -270, 0), (2, 0, EmptyBarrel, 0, 0)] },
     };
 
     [Theory]

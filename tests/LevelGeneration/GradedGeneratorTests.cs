@@ -29,11 +29,17 @@ public sealed class GradedGeneratorTests
         }
     }
 
-    [Fact]
-    public void The_same_seed_and_grade_give_the_same_level()
+    [Theory]
+    [InlineData(5, 77)]
+    [InlineData(6, 3)]
+    [InlineData(6, 8)]
+    public void The_same_seed_and_grade_give_the_same_level_however_many_draws_are_tried_at_once(int grade, int seed)
     {
-        var first = new GradedGenerator().Generate(new LevelGrade(5), 77).Made.Board;
-        var again = new GradedGenerator().Generate(new LevelGrade(5), 77).Made.Board;
-        Assert.All(Enumerable.Range(0, first.CellCount), cell => Assert.Equal(first.Cell(cell), again.Cell(cell)));
+        var one = new GradedGenerator(1).Generate(new LevelGrade(grade), seed).Made.Board;
+        foreach (var climbers in new[] { 1, 3, 4 })
+        {
+            var again = new GradedGenerator(climbers).Generate(new LevelGrade(grade), seed).Made.Board;
+            Assert.All(Enumerable.Range(0, one.CellCount), cell => Assert.Equal(one.Cell(cell), again.Cell(cell)));
+        }
     }
 }

@@ -8,22 +8,21 @@ namespace Pellix.Tests.Play;
 
 public sealed class PuzzleLayoutTests
 {
-    private static readonly string[] BarParts =
-        ["Back Button", "Level Title", "Moves", "Wallet", "Sound Button", "Vibration Button", "Restart Button", "Hint Button", "Price Tag", "Message Line"];
+    public static TheoryData<int, int> Windows()
+    {
+        var data = new TheoryData<int, int>();
+        foreach (var (width, height) in new[] { (540, 960), (1080, 1920), (720, 1280), (600, 800), (1000, 1000), (1280, 720), (1200, 500), (720, 500), (1920, 1080), (400, 900), (360, 640) })
+            data.Add(width, height);
+        return data;
+    }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(1080, 1920)]
-    [InlineData(720, 1280)]
-    [InlineData(600, 800)]
-    [InlineData(1280, 720)]
-    [InlineData(1200, 500)]
-    [InlineData(400, 900)]
-    [InlineData(360, 640)]
-    public void Every_shipped_level_is_framed_inside_the_window_clear_of_the_bars(int width, int height)
+    [MemberData(nameof(Windows))]
+    public void Every_shipped_level_is_framed_inside_the_window_clear_of_every_control(int width, int height)
     {
         var player = new PuzzlePlayer(new EngineOptions());
         player.Engine.Screen.SetSize(width, height);
+        var window = new RectF(0, 0, width, height);
         for (var index = 0; index < player.LevelCount; index++)
         {
             player.Engine.Settings.SetInt(PuzzlePlayer.LevelIndexKey, index);
@@ -31,16 +30,69 @@ public sealed class PuzzleLayoutTests
             player.Step();
 
             var board = BoardOnScreen();
-            var window = new RectF(0, 0, width, height);
             Assert.True(Inside(board, window), $"level {index + 1} at {width}×{height}: the board {board} leaves the window");
-            foreach (var part in BarParts)
+            foreach (var element in Controls(player.Engine))
             {
-                var element = player.Object(part).GetComponent<UIElement>()!;
                 var rect = Scaled(element);
-                Assert.True(Inside(rect, window), $"{part} at {width}×{height} leaves the window: {rect}");
-                Assert.False(Overlap(board, rect), $"level {index + 1} at {width}×{height}: {part} {rect} covers the board {board}");
+                var name = element.SceneObject.Name;
+                Assert.True(Inside(rect, window), $"{name} at {width}×{height} leaves the window: {rect}");
+                Assert.False(Overlap(board, rect), $"level {index + 1} at {width}×{height}: {name} {rect} covers the board {board}");
             }
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void The_speed_up_button_stands_over_the_hint_button_clear_of_the_board(int width, int height)
+    {
+        var player = new PuzzlePlayer(new EngineOptions(), levelIndex: FullBoardLevel);
+        player.Engine.Screen.SetSize(width, height);
+        player.Step();
+        var button = player.Object("Speed Up Button");
+        button.SetActive(true);
+        player.Step(90);
+
+        var rect = Scaled(button.GetComponent<UIElement>()!);
+        Assert.True(Inside(rect, new RectF(0, 0, width, height)), $"at {width}×{height} the speed-up button {rect} leaves the window");
+        Assert.False(Overlap(BoardOnScreen(), rect), $"at {width}×{height} the speed-up button {rect} covers the board {BoardOnScreen()}");
+        Assert.True(rect.Contains(Scaled(player.Object("Hint Button").GetComponent<UIElement>()!).Center), $"at {width}×{height} the speed-up button {rect} is not over the hint button");
+    }
+
+    // Level 151 fills the whole 6 × 9 board.
+    private const int FullBoardLevel = 150;
+
+    [Theory]
+    [InlineData(1200, 500)]
+    [InlineData(720, 500)]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_landscape_window_gives_a_full_board_its_height_with_the_controls_beside_it(int width, int height)
+    {
+        var player = new PuzzlePlayer(new EngineOptions(), levelIndex: FullBoardLevel);
+        player.Engine.Screen.SetSize(width, height);
+        player.Step();
+
+        var board = BoardOnScreen();
+        Assert.True(board.Height >= 0.85f * height, $"at {width}×{height} the board is {board.Width:F0} × {board.Height:F0} px");
+        foreach (var element in Controls(player.Engine))
+        {
+            var rect = Scaled(element);
+            Assert.True(rect.Right <= board.X || rect.X >= board.Right, $"at {width}×{height} {element.SceneObject.Name} {rect} stands over or under the board {board}");
+        }
+    }
+
+    /// <summary>Everything shown on the puzzle's canvas now (the bars, their buttons, texts and cards) but the dock,
+    /// which reaches past the window's edge so that only its inner corners are round, and a dialog over the whole
+    /// window (the rate request), which covers the board on purpose.</summary>
+    private static IEnumerable<UIElement> Controls(Engine engine) =>
+        engine.FindObjectsOfType<UIElement>().Where(element =>
+            element.Canvas is { IsBackdrop: false } && element.SceneObject.Name != "Bottom Dock" && !InDialog(element));
+
+    private static bool InDialog(UIElement element)
+    {
+        for (var t = element.Transform; t is not null; t = t.Parent)
+            if (t.SceneObject.GetComponent<UIElement>() is { } e && e.Rect == e.Canvas!.Rect) return true;
+        return false;
     }
 
     /// <summary>The window rectangle covered by the level's elements, each a cell wide.</summary>

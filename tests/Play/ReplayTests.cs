@@ -88,6 +88,10 @@ public sealed class ReplayTests : IDisposable
         Assert.DoesNotContain(m_log.Entries, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
     }
 
+    /// <summary>The price tags of the puzzle screen, in order.</summary>
+    private string[] Prices() =>
+        [.. m_player.Engine.FindObjectsOfType<UIText>().Where(text => text.SceneObject.Name == "Price").Select(text => text.Text).Order()];
+
     [Fact]
     public void A_hint_in_a_replay_is_free_as_a_replay_moves_no_wallet_while_the_level_list_charges_for_it()
     {
@@ -96,7 +100,7 @@ public sealed class ReplayTests : IDisposable
         m_player.Tap(Slot(1).m_button!);
         Assert.True(m_player.StepUntil(() => m_player.SceneName == "Puzzle" && GameManager.isInputEnabled, 2f));
         // The hint's price and the reason's.
-        Assert.Equal(["free", "free"], m_player.Engine.FindObjectsOfType<UIText>().Where(text => text.SceneObject.Name == "Price").Select(text => text.Text));
+        Assert.Equal(["free", "free"], Prices());
 
         // The wallet holds less than a hint's price, yet the hint shows.
         Assert.True(Wallet < 100);
@@ -110,7 +114,7 @@ public sealed class ReplayTests : IDisposable
         m_player.Step();
         m_player.Tap(m_player.Button("Play Button"));
         Assert.True(m_player.StepUntil(() => m_player.SceneName == "Puzzle" && GameManager.isInputEnabled, 2f));
-        Assert.Equal("100", m_player.Object("Price").GetComponent<UIText>()!.Text);
+        Assert.Equal(["100", "40"], Prices());
         m_player.Tap(m_player.Button("Hint Button"));
         m_player.Step(45);
         Assert.True(GameManager.isInputEnabled, "a hint the wallet cannot pay for showed");

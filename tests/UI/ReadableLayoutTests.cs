@@ -1,6 +1,6 @@
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
-using Pellix.Tavrosk.LevelEditor;
+using Pellix.Tavrosk.UI;
 using Pellix.Tavrosk.Scenes;
 
 namespace Pellix.Tests.UI;
@@ -45,7 +45,7 @@ public sealed class ReadableLayoutTests
     {
         var engine = Load("Editor", width, height);
 
-        Assert.Equal(wide, engine.FindObjectOfType<EditorLayout>()!.IsWide);
+        Assert.Equal(wide, engine.FindObjectOfType<ShapeLayout>()!.IsWide);
         foreach (var element in engine.Scenes.AllObjects().Select(o => o.GetComponent<UIElement>()).OfType<UIElement>())
         {
             var canvas = element.Canvas!;

@@ -56,12 +56,12 @@ public sealed class SwitchButtonTests : IDisposable
     public void Disabled_vibration_ignores_both_forms()
     {
         Vibration.Enable = false;
-        Vibration.Vibrate(55);
-        Vibration.Vibrate([0, 70, 55, 70], -1);
+        Vibration.Vibrate(m_engine, 55);
+        Vibration.Vibrate(m_engine, [0, 70, 55, 70], -1);
         Assert.Empty(m_vibrator.Calls);
 
         Vibration.Enable = true;
-        Vibration.Vibrate([0, 70, 55, 70], -1);
+        Vibration.Vibrate(m_engine, [0, 70, 55, 70], -1);
         Assert.Equal(["0,70,55,70 repeat -1"], m_vibrator.Calls);
     }
 

@@ -2,6 +2,8 @@ using System.Globalization;
 using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.LevelEditor;
+using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Sessions;
@@ -10,12 +12,14 @@ using Pellix.Tavrosk.UI;
 
 namespace Pellix.Bench;
 
-/// <summary>"points WIDTH HEIGHT": plays the smoke scripts' tour headless in a window of WIDTH × HEIGHT pixels and
+/// <summary>"points WIDTH HEIGHT [LEVEL_FILE]": plays the smoke scripts' tour headless in a window of WIDTH × HEIGHT pixels and
 /// prints where each screen's buttons and text fields are, one "SCREEN&lt;tab&gt;NAME&lt;tab&gt;x&lt;tab&gt;y" per line, so that scripts
 /// clicking the real window ask the game instead of keeping pixel positions of their own. The screens, in the tour's
 /// order: notice (the privacy notice over the menu), menu, card (the card of level 1's pieces), puzzle (level 1, with "source" for the water barrel and one
 /// "tap" per click of its solution), keys (the key list), win, next (level 2, with its "tap" lines), grid (the level grid after the win), replay (level 1
-/// from the grid, with its own "tap" lines) and replay-win.</summary>
+/// from the grid, with its own "tap" lines), replay-win, and editor (its buttons, fields and "cell X,Y" for every cell
+/// of its board). With LEVEL_FILE, a level the editor saved (in the levels folder of a data folder), the editor opens it
+/// and test-plays it: testplay gives "cell X,Y" for every element on the board.</summary>
 internal static class ScreenPointsCommand
 {
     public const string Name = "points";
@@ -23,9 +27,9 @@ internal static class ScreenPointsCommand
 
     public static int Run(IReadOnlyList<string> args)
     {
-        if (args.Count != 2 || !TryNumber(args[0], out var width) || !TryNumber(args[1], out var height))
+        if (args.Count is not (2 or 3) || !TryNumber(args[0], out var width) || !TryNumber(args[1], out var height))
         {
-            Console.Error.WriteLine($"Usage: dotnet run -c Release --project tools/bench -- {Name} WIDTH HEIGHT");
+            Console.Error.WriteLine($"Usage: dotnet run -c Release --project tools/bench -- {Name} WIDTH HEIGHT [LEVEL_FILE]");
             return 2;
         }
         var engine = PuzzleBench.CreateEngine(0, width, height);
@@ -70,7 +74,37 @@ internal static class ScreenPointsCommand
         if (!StepUntil(engine, () => winScreen.ActiveInHierarchy, 30f)) return Lost("the replay's win screen");
         Step(engine, 60);
         Print(engine, "replay-win");
+        return EditorTour(engine, args.Count == 3 ? Path.GetFullPath(args[2]) : null);
+    }
+
+    private static int EditorTour(Engine engine, string? levelFile)
+    {
+        // The editor opens levels from the levels folder of the data folder, which holds the file.
+        if (levelFile is not null) DataFolders.DataDirectory = Path.GetDirectoryName(Path.GetDirectoryName(levelFile))!;
+        engine.Scenes.LoadScene(SceneReferences.EditorSceneName);
+        Step(engine, 3);
+        Print(engine, "editor");
+        PrintCells("editor", includeEmpty: true);
+        if (levelFile is null) return 0;
+
+        var editor = engine.FindObjectOfType<LevelEditorManager>()!;
+        editor.m_FileNameField.Text = Path.GetFileName(levelFile);
+        editor.OpenLevel();
+        Step(engine, 2);
+        TestPlaySession.Play(editor);
+        if (!StepUntil(engine, () => engine.Scenes.ActiveScene.Name == SceneReferences.PuzzleSceneName)) return Lost("the test play");
+        Step(engine, 2);
+        PrintCells("testplay", includeEmpty: false);
         return 0;
+    }
+
+    private static void PrintCells(string screen, bool includeEmpty)
+    {
+        var map = Map.Instance!;
+        for (var y = 0; y < map.SizeY; y++)
+            for (var x = 0; x < map.SizeX; x++)
+                if (includeEmpty || map.GetElement(x, y) is not null)
+                    Line(screen, string.Create(CultureInfo.InvariantCulture, $"cell {x},{y}"), Camera.Main!.WorldToScreenPoint(map.GetCell(x, y)!.Transform.Position));
     }
 
     private static void PrintPuzzle(Engine engine, string screen)

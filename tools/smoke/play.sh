@@ -18,7 +18,7 @@ load_points
 
 shot 1-privacy-notice
 click_at notice "Play Button" && sleep 0.5          # under the notice: nothing happens
-check "Play under the privacy notice is not pressed" stored_is privacyChecked 0
+check "Play under the privacy notice starts no level" test "$(log_count " Start")" -eq 0
 click_at notice "Accept Button" && sleep 0.5 && shot 2-start-menu
 check "the accepted notice is stored" stored_is privacyChecked 1
 click_at menu "Play Button" && wait_log " Start" 1 && sleep 0.3 && shot 3-piece-card

@@ -11,29 +11,12 @@ cd "$(dirname "$0")/../.."
 out=$(realpath -m "${1:-/tmp/tavrosk-sound}")
 mkdir -p "$out"
 rm -rf "$out/data" "$out/pulse" "$out/recording.raw" "$out/marks"
-readonly rate=44100
 
 source tools/smoke/window.sh
-pulse_pid=""
-recorder_pid=""
-stop_sound() {
-  [[ -n "$recorder_pid" ]] && kill -TERM "$recorder_pid" 2>/dev/null && wait "$recorder_pid" 2>/dev/null
-  [[ -n "$pulse_pid" ]] && kill -TERM "$pulse_pid" 2>/dev/null && wait "$pulse_pid" 2>/dev/null
-  recorder_pid="" pulse_pid=""
-}
+source tools/smoke/pulse.sh
 # The sound server and the recorder go first: window.sh's finish waits for every child left.
 on_exit stop_sound
-
-# A server of this script's own, reached through its socket alone: no session bus, no cookie, no real device.
-# As root it warns that it is meant for a user; it runs all the same.
-mkdir -p "$out/pulse"
-HOME="$out/pulse" XDG_RUNTIME_DIR="$out/pulse" pulseaudio -n --daemonize=no --exit-idle-time=-1 --use-pid-file=no \
-  --disable-shm=yes --load="module-null-sink sink_name=speaker rate=$rate" \
-  --load="module-native-protocol-unix socket=$out/pulse/native auth-anonymous=1" 2>"$out/pulse.log" &
-pulse_pid=$!
-export PULSE_SERVER="unix:$out/pulse/native"
-for _ in $(seq 100); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
-pactl info >/dev/null 2>&1 || { cat "$out/pulse.log"; echo "FAILED: the sound server did not start" >&2; exit 1; }
+start_sound_server "$out"
 
 dotnet build tools/soundcheck -nologo -v quiet >/dev/null
 # A fixed seed picks the same turn sounds every run, so the levels compared do not depend on the draw.
@@ -41,11 +24,7 @@ start_game "$out" --seed 1
 load_points
 pactl list short sink-inputs | grep -q . || { echo "FAILED: the game opened no stream on the sound server" >&2; exit 1; }
 
-parec --raw --device=speaker.monitor --format=s16le --rate=$rate --channels=1 --latency-msec=10 >"$out/recording.raw" &
-recorder_pid=$!
-for _ in $(seq 100); do [[ -s "$out/recording.raw" ]] && break; sleep 0.05; done
-# A moment on the recording's own clock: what it holds so far, so a late start of the recorder shifts nothing.
-mark() { echo "$1 $(awk -v bytes="$(stat -c %s "$out/recording.raw")" -v rate=$rate 'BEGIN { printf "%.3f", bytes / 2 / rate }')" >>"$out/marks"; }
+start_recording "$out/recording.raw"
 
 sleep 1
 click_at notice "Accept Button" && sleep 0.5

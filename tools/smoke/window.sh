@@ -1,7 +1,7 @@
 # Shared by the smoke scripts (source it, do not run it): the game in a virtual X display, driven with real clicks, and
 # the checks that make a script fail when the game does not do what it shows.
 # After `start_game OUT [FLAG...]` (flags passed to the game): $window is the game's window, $game_pid its process, and
-# shot, click and key act on it; the game keeps its data in OUT/data and its standard error in OUT/game.err.
+# shot, press, click_at and key act on it; the game keeps its data in OUT/data and its standard error in OUT/game.err.
 # `load_points` asks the game where its buttons are in the window as it is now (tools/bench points), and `at`,
 # `click_at` and `taps` read them. Everything started here stops when the script exits, after the steps the script
 # added with `on_exit`. With TAVROSK set to a command (CI sets the installed `tavrosk`), that game runs instead of a
@@ -65,8 +65,6 @@ quit_with_escape() {
 
 shots=()
 shot() { import -window "$window" "$shot_dir/$1.png"; shots+=("$1"); }
-# Clicks at a point of the 540 × 960 layout (the window's default size), with a real pause between press and release.
-click() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * height / 960))" mousedown 1 sleep 0.05 mouseup 1; }
 key() { xdotool key --window "$window" "$@"; }
 # Presses key $2 with modifier $1 held over several frames: a chord sent at once can reach the game in one frame with
 # the modifier already let go.
@@ -74,11 +72,12 @@ chord() { xdotool keydown --window "$window" "$1"; sleep 0.1; key "$2"; sleep 0.
 
 # --- where the game puts things ------------------------------------------------------------------------------------
 points_file=""
+# With LEVEL_FILE (a level the editor saved), the tour also test-plays it from the editor (the testplay screen).
 load_points() {
   points_file="$shot_dir/points-${width}x${height}.tsv"
-  dotnet run -c Release --project tools/bench -- points "$width" "$height" >"$points_file"
+  dotnet run -c Release --project tools/bench -- points "$width" "$height" "$@" >"$points_file"
 }
-# Prints "x y" of button NAME (or "source") on screen SCREEN of the tour load_points ran; fails when it has none.
+# Prints "x y" of button or field NAME (or "source", "cell X,Y") on screen SCREEN of the tour load_points ran; fails when it has none.
 at() {
   awk -F'\t' -v screen="$1" -v name="$2" '$1 == screen && $2 == name { print $3, $4; found = 1; exit }
     END { if (!found) { print "no " name " on the " screen " screen" > "/dev/stderr"; exit 1 } }' "$points_file"

@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # The Windows release under Wine, as a Windows player meets it: builds the zip (tools/package/build-windows.sh) unless
-# one is given, checks the game's icon is in tavrosk.exe, unpacks it into a fresh Wine prefix, starts tavrosk.exe in
-# a virtual X display, accepts the privacy notice and plays level 1 to a win with real clicks, then checks that the
-# settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the lotus won, that the log names a
-# font from the Windows font folder, that a second copy says "already running" and exits with code 3, and that Ctrl+C
-# in the console a copy was started from ends it in order, from its wait for input.
+# one is given, checks the game's icon is in tavrosk.exe (and later on its window), unpacks it into a fresh Wine
+# prefix, starts tavrosk.exe in a virtual X display, accepts the privacy notice and plays level 1 to a win with real
+# clicks, then checks that the settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the
+# lotus won, that the log names a font from the Windows font folder, that a second copy says "already running" and
+# exits with code 3, that Ctrl+C in the console a copy was started from ends it in order, and that a pipe in the
+# settings file's place is refused.
 # Wine and the tools come from the distribution's packages when missing (Wine's own Tahoma is put in the prefix's
 # font folder when it holds none of the fonts the game looks for there).
 # Usage: tools/smoke/wine.sh [OUTPUT_DIR] [ZIP]   (as root for the installs; screenshots go to OUTPUT_DIR)
@@ -16,7 +17,7 @@ started=$SECONDS
 rm -rf "$out"
 mkdir -p "$out"
 
-packages=(wine wine64 fonts-wine zip unzip icoutils tmux xvfb xdotool imagemagick)
+packages=(wine wine64 fonts-wine zip unzip icoutils tmux xvfb xdotool x11-utils imagemagick)
 missing=()
 for package in "${packages[@]}"; do
   dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q "install ok installed" || missing+=("$package")
@@ -31,7 +32,8 @@ if [[ -z "$zip" ]]; then
   bash tools/package/build-windows.sh "$out/zip"
   zip=$(ls "$out"/zip/tavrosk-*-win-x64.zip)
 fi
-dotnet run -c Release --project tools/bench -- taps 1 540 960 >"$out/taps"
+# Where the game's buttons and level 1's pipes are in its window at its default size, as the game says.
+dotnet run -c Release --project tools/bench -- points 540 960 >"$out/points"
 
 source tools/smoke/display.sh
 export WINEPREFIX=$out/prefix WINEDEBUG=-all WINEDLLOVERRIDES="mscoree,mshtml="
@@ -76,14 +78,20 @@ wait_first_frame "$data/tavrosk.log"
 grep -q 'First frame drawn' "$data/tavrosk.log" || { echo "wine: no first frame in $data/tavrosk.log"; cat "$out/game.err"; exit 1; }
 sleep 0.5
 read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+# Wine hands the window's icons to the X server, as a window manager would read them.
+window_icons=$(xprop -id "$window" _NET_WM_ICON | grep -oE 'Icon \([0-9]+ x [0-9]+\)' | grep -oE '[0-9]+ x' | tr -d ' x' | sort -un | paste -sd,)
+[[ -n "$window_icons" ]] || { echo "wine: the game's window has no icon"; exit 1; }
+echo "wine: the window carries the game's icon (${window_icons//,/, } px)"
 shot() { import -window "$window" "$out/$1.png"; }
 click() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * height / 960))" mousedown 1 sleep 0.05 mouseup 1; }
+# Prints "x y" of each row NAME ("tap" for the solution's taps) on screen SCREEN of the points.
+at() { awk -F'\t' -v screen="$1" -v name="$2" '$1 == screen && $2 == name { print $3, $4 }' "$out/points"; }
 
 shot 1-privacy-notice
-click 376 632 && sleep 0.7                          # accept the privacy notice
-click 270 580 && sleep 1.5                          # Play
-click 270 676 && sleep 0.5 && shot 2-level-1        # Got it, on the card of level 1's pieces
-while read -r x y; do click "$x" "$y"; sleep 1; done <"$out/taps"
+click $(at notice "Accept Button") && sleep 0.7
+click $(at menu "Play Button") && sleep 1.5
+click $(at card "Close Piece Card Button") && sleep 0.5 && shot 2-level-1
+while read -r x y; do click "$x" "$y"; sleep 1; done < <(at puzzle tap)
 sleep 9 && shot 3-win
 
 settings=$data/settings.json
@@ -109,7 +117,7 @@ kill -0 "$game_pid" || { echo "wine: the game ended before it was closed"; exit 
 # Next level, back to the menu, and the back key on the menu ends the game.
 # xdotool asks for the focus, which a display without a window manager answers oddly: its complaint is dropped.
 key() { xdotool key --window "$window" "$@" 2>/dev/null; }
-click 270 606 && sleep 1.5 && key Escape && sleep 1.5 && shot 4-menu
+click $(at win "Next Button") && sleep 1.5 && key Escape && sleep 1.5 && shot 4-menu
 key Escape
 for _ in $(seq 100); do kill -0 "$game_pid" 2>/dev/null || break; sleep 0.1; done
 kill -0 "$game_pid" 2>/dev/null && { echo "wine: the back key on the menu did not end the game"; exit 1; }
@@ -127,4 +135,12 @@ for _ in $(seq 100); do [[ -s "$out/ctrl-c.status" ]] && break; sleep 0.1; done
 [[ $(cat "$out/ctrl-c.status" 2>/dev/null) == 0 ]] || { echo "wine: Ctrl+C did not end the game in order within 10 s"; exit 1; }
 grep -q "SIGINT received: closing." "$drive/ctrl-c/tavrosk.log" || { echo "wine: the log has no 'SIGINT received' after Ctrl+C"; exit 1; }
 echo "wine: Ctrl+C in the game's console ended it in order"
+# A pipe where the settings file should be is refused with a message, as on Linux, and the game plays on.
+mkdir -p "$drive/special"
+mkfifo "$drive/special/settings.json"
+timeout 30 wine "C:\\$folder\\tavrosk.exe" --frames 5 --data-dir 'C:\special' >/dev/null 2>&1 ||
+  { echo "wine: the game did not run past a pipe in the settings file's place"; exit 1; }
+grep -q "it is a pipe, not a regular file" "$drive/special/tavrosk.log" ||
+  { echo "wine: the log does not say the settings file is a pipe"; exit 1; }
+echo "wine: a pipe in the settings file's place is refused: the game ran on defaults"
 echo "wine: passed in $((SECONDS - started)) s; screenshots in $out"

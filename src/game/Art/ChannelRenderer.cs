@@ -4,7 +4,9 @@ using Pellix.Platform;
 namespace Pellix.Tavrosk.Art;
 
 /// <summary>The body of a pipe along a channel path: ivory walls with darker edges, a dark channel between them,
-/// a collar at each open end and a soft shadow that always falls toward the bottom of the screen.</summary>
+/// a collar at each open end and a soft shadow that always falls toward the bottom of the screen. A bridged pipe (a
+/// cross's upper arm) narrows over its middle to a slim deck with a shadow of its own, so that the pipe it crosses
+/// shows on both sides of it right up to the middle.</summary>
 public sealed class ChannelRenderer : Renderer
 {
     private const float EdgeWidth = 0.6f;
@@ -14,6 +16,9 @@ public sealed class ChannelRenderer : Renderer
     private const float LipWidth = 0.31f;
     private const float FlangeWidth = 0.7f;
     private const float FlangeLength = 0.1f;
+    private const float BridgeEdgeWidth = 0.42f;
+    private const float BridgeWallWidth = 0.37f;
+    private const float BridgeShadowWidth = 0.52f;
     private static readonly Vector2 s_shadowOffset = new(0.025f, -0.045f);
 
     /// <summary>Width of the open channel the water runs in.</summary>
@@ -23,23 +28,49 @@ public sealed class ChannelRenderer : Renderer
     public bool FlangeAtA { get; set; } = true;
     public bool FlangeAtB { get; set; } = true;
 
+    /// <summary>The middle share of the path (0 to 1) drawn as a slim bridge; 0 for none.</summary>
+    public float BridgeSpan { get; set; }
+
     public override void Draw(IDraw draw)
     {
         var shadow = Path.ShadowOffset(Upright.ToLocal(Transform, s_shadowOffset));
         var flange = FlangeLength / MathF.Max(Path.Length, 0.01f);
-        Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.Shadow, shadow);
+        FillWalls(draw, EdgeWidth, Palette.Shadow, shadow);
         FillFlanges(draw, flange, FlangeWidth, Palette.Shadow, shadow);
         FillFlanges(draw, flange, FlangeWidth, Palette.PipeEdge);
         FillFlanges(draw, flange, FlangeWidth - 0.04f, Palette.FlangeBand);
         FillFlanges(draw, flange, FlangeWidth - 0.1f, Palette.PipeShine);
-        Path.FillBand(draw, 0f, 1f, EdgeWidth, Palette.PipeEdge);
-        Path.FillBand(draw, 0f, 1f, WallWidth, Palette.PipeWall);
+        FillWalls(draw, EdgeWidth, Palette.PipeEdge);
+        FillWalls(draw, WallWidth, Palette.PipeWall);
         // A light line along each wall rounds it like a lip of glazed clay.
-        Path.FillBand(draw, 0f, 1f, ShineWidth, Palette.PipeShine);
-        Path.FillBand(draw, 0f, 1f, ShineInnerWidth, Palette.PipeWall);
+        FillWalls(draw, ShineWidth, Palette.PipeShine);
+        FillWalls(draw, ShineInnerWidth, Palette.PipeWall);
         FillFlanges(draw, flange, WallWidth, Palette.FlangeBand);
+        if (BridgeSpan > 0f) FillBridge(draw, flange);
         Path.FillBand(draw, 0f, 1f, LipWidth, Palette.PipeLip);
         Path.FillBand(draw, 0f, 1f, ChannelWidth, Palette.Channel);
+    }
+
+    /// <summary>A band of the walls' width along the path, leaving out the bridge.</summary>
+    private void FillWalls(IDraw draw, float width, Color color, Vector2 offset = default)
+    {
+        if (BridgeSpan <= 0f) { Path.FillBand(draw, 0f, 1f, width, color, offset); return; }
+        Path.FillBand(draw, 0f, 0.5f - BridgeSpan / 2f, width, color, offset);
+        Path.FillBand(draw, 0.5f + BridgeSpan / 2f, 1f, width, color, offset);
+    }
+
+    // The deck's shadow darkens the crossed pipe beside it; collars where the walls narrow to the deck.
+    private void FillBridge(IDraw draw, float flange)
+    {
+        var from = 0.5f - BridgeSpan / 2f;
+        var to = 0.5f + BridgeSpan / 2f;
+        Path.FillBand(draw, from, to, BridgeShadowWidth, Palette.Shadow);
+        Path.FillBand(draw, from, to, BridgeEdgeWidth, Palette.PipeEdge);
+        Path.FillBand(draw, from, to, BridgeWallWidth, Palette.PipeWall);
+        Path.FillBand(draw, from - flange, from, FlangeWidth - 0.04f, Palette.PipeEdge);
+        Path.FillBand(draw, from - flange, from, FlangeWidth - 0.1f, Palette.FlangeBand);
+        Path.FillBand(draw, to, to + flange, FlangeWidth - 0.04f, Palette.PipeEdge);
+        Path.FillBand(draw, to, to + flange, FlangeWidth - 0.1f, Palette.FlangeBand);
     }
 
     // length: the collar's share of the path, 0 to 1.

@@ -14,7 +14,7 @@ public sealed record GameOptions
           --data-dir DIR     keep settings, saved levels, analytics and the log in DIR
           --scene NAME       start in the scene NAME
           --seed N           seed the random numbers (to repeat a run)
-          --window WxH       open the window W × H pixels, whatever size was remembered
+          --window WxH       open the window W × H logical pixels, whatever size was remembered
           --dev              show the test aids (a reload button on the puzzle screen)
           --fail-social-init let the social SDK's first start-up fail (it retries when the window regains focus)
           --help             show this text

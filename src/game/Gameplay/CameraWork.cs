@@ -11,13 +11,8 @@ public sealed class CameraWork : Component
     internal float m_sizeOffset;
     internal Vector3 m_positionOffset;
 
-    // Bands of the window, in canvas units of m_Canvas, that the interface's bars keep to themselves: the board is
-    // framed in the window between them, whatever scale the canvas has.
-    internal Canvas? m_Canvas;
-    internal float m_ReservedTop;
-    internal float m_ReservedBottom;
-    // Kept free below the reserved top too (for the buttons there) wherever the board keeps its size with it.
-    internal float m_ReservedTopWhenRoom;
+    // The part of the window, in pixels, that the interface's bars leave to the board; the whole window when unset.
+    internal Func<RectF>? m_ViewArea;
 
     private Map? m_Map;
     private GameplayElement? m_1RowElements;
@@ -58,20 +53,18 @@ public sealed class CameraWork : Component
         // With no element in the standard area there is nothing to frame; the camera stays where the scene put it.
         if (!m_MainCamera.IsAlive() || !m_1RowElements.IsAlive()) return;
         var screen = Engine.Screen;
-        var scale = m_Canvas.IsAlive() ? m_Canvas.Scale : 0f;
-        var bottom = m_ReservedBottom * scale;
+        var area = m_ViewArea?.Invoke() ?? new RectF(0f, 0f, screen.Width, screen.Height);
+        var viewWidth = MathF.Max(1f, area.Width);
+        var viewHeight = MathF.Max(1f, area.Height);
+        var aspect = viewWidth / viewHeight;
         var height = MathF.Abs(m_BottomY - m_TopY) + 1f + m_sizeOffset;
         var width = MathF.Abs(m_RightX - m_LeftX) + 1f + m_sizeOffset;
-        // With the extra band, a board whose width limits it is drawn as large as without.
-        var roomy = (m_ReservedTop + m_ReservedTopWhenRoom) * scale;
-        var top = screen.Width / MathF.Max(1f, screen.Height - roomy - bottom) <= width / height ? roomy : m_ReservedTop * scale;
-        var viewHeight = MathF.Max(1f, screen.Height - top - bottom);
-        var aspect = screen.Width / viewHeight;
         var viewSize = aspect >= width / height ? height * 0.5f : height * 0.5f * (width / height / aspect);
         var unitsPerPixel = 2f * viewSize / viewHeight;
         m_MainCamera.OrthographicSize = viewSize * screen.Height / viewHeight;
-        // The middle of the free band lies (top - bottom) / 2 pixels below the window's middle.
-        var shift = new Vector3(0f, (top - bottom) * 0.5f * unitsPerPixel, 0f);
+        // The board goes to the middle of the free area, which lies this far (in pixels, y down) from the window's.
+        var off = area.Center - new Vector2(screen.Width * 0.5f, screen.Height * 0.5f);
+        var shift = new Vector3(-off.X * unitsPerPixel, off.Y * unitsPerPixel, 0f);
         m_MainCamera.Transform.Position = new Vector3(m_MiddleX, m_MiddleY, -10f) + m_positionOffset + shift;
     }
 

@@ -57,7 +57,7 @@ public sealed class ExplainHint : Component
         if (!manager.ConsumeLotus(m_cost))
         {
             m_hint.Say(string.Format(CultureInfo.InvariantCulture, NotEnoughLotusFormat, m_cost));
-            Vibration.Vibrate(RefusalBuzzPattern, -1);
+            Vibration.Vibrate(Engine, RefusalBuzzPattern, -1);
             return;
         }
         if (m_marker.IsAlive()) m_marker.Point(explanation.Cell, explanation.IsWrong, ShowSeconds);

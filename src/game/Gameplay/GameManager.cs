@@ -143,7 +143,7 @@ public sealed partial class GameManager : Component
     public void PlayerRotatePipe()
     {
         if (soundManager.IsAlive()) soundManager.PlayRotateSound();
-        Vibration.Vibrate(TurnBuzzMilliseconds);
+        Vibration.Vibrate(Engine, TurnBuzzMilliseconds);
         isInputEnabled = false;
         PlayerTurnStarted();
         m_playerMove++;
@@ -246,6 +246,6 @@ public sealed partial class GameManager : Component
 
     private static void Show(UIText? text, int value)
     {
-        if (text.IsAlive()) text.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (text.IsAlive()) text.Text = BarNumber.Format(value);
     }
 }

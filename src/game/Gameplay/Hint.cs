@@ -53,7 +53,7 @@ public sealed class Hint : Component
         if (!manager.IsAlive()) return;
         if (manager.ConsumeLotus(m_hintCost))
         {
-            Vibration.Vibrate(BuyBuzzMilliseconds);
+            Vibration.Vibrate(Engine, BuyBuzzMilliseconds);
             m_showHint = StartRoutine(ShowHint(m_showHintTime, m_animationSpeed));
             // A free hint (where play pays nothing) is no purchase: no petals leave the wallet.
             if (m_hintCost == 0) return;
@@ -62,7 +62,7 @@ public sealed class Hint : Component
             return;
         }
         Say(string.Format(CultureInfo.InvariantCulture, NotEnoughLotusFormat, m_hintCost));
-        Vibration.Vibrate(RefusalBuzzPattern, -1);
+        Vibration.Vibrate(Engine, RefusalBuzzPattern, -1);
     }
 
     /// <summary>Shows <paramref name="text"/> on the message line for <paramref name="seconds"/>, in place of what it showed.</summary>
@@ -71,9 +71,6 @@ public sealed class Hint : Component
         if (m_showMessage is not null) StopRoutine(m_showMessage);
         m_showMessage = StartRoutine(ShowMessage(text, seconds));
     }
-
-    /// <summary>Whether the hint's solution is on the board now.</summary>
-    public bool IsShowing => m_showHint is { IsRunning: true };
 
     public IEnumerator ShowHint(int time, float animationSpeed)
     {

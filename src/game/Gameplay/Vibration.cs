@@ -2,7 +2,7 @@ using Pellix.Platform;
 
 namespace Pellix.Tavrosk.Gameplay;
 
-/// <summary>Short haptic feedback through the platform's vibrator (on the desktop, a brief shake of the view).
+/// <summary>Short haptic feedback through an engine's vibrator (on the desktop, a brief shake of the view).
 /// The player's switch <see cref="Enable"/> lasts for the running process only.</summary>
 public static class Vibration
 {
@@ -10,21 +10,21 @@ public static class Vibration
     public static bool Enable { get; set; } = true;
 
     /// <summary>A vibration device is present (the platform always supplies one, real or stand-in).</summary>
-    public static bool IsAndroid() => Engine.Current.Vibrator is not null;
+    public static bool IsAndroid(Engine engine) => engine.Vibrator is not null;
 
     /// <summary>Vibrating is allowed now: a device exists and the player left vibration on.</summary>
-    public static bool HasVibrator() => IsAndroid() && Enable;
+    public static bool HasVibrator(Engine engine) => IsAndroid(engine) && Enable;
 
-    public static void Vibrate(long milliseconds)
+    public static void Vibrate(Engine engine, long milliseconds)
     {
-        if (!HasVibrator()) return;
-        Engine.Current.Vibrator.Vibrate(milliseconds);
+        if (!HasVibrator(engine)) return;
+        engine.Vibrator.Vibrate(milliseconds);
     }
 
     /// <summary>A wait, then alternating pulse and pause durations in ms; <paramref name="repeat"/> -1 plays once.</summary>
-    public static void Vibrate(long[] pattern, int repeat)
+    public static void Vibrate(Engine engine, long[] pattern, int repeat)
     {
-        if (!HasVibrator()) return;
-        Engine.Current.Vibrator.Vibrate(pattern, repeat);
+        if (!HasVibrator(engine)) return;
+        engine.Vibrator.Vibrate(pattern, repeat);
     }
 }

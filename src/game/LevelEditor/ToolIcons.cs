@@ -45,11 +45,19 @@ public static class ToolIcons
         draw.FillRing(pivot, radius - width * 0.17f, radius + width * 0.17f, -270f, -180f, Palette.Channel * tint);
     }
 
+    /// <summary>As on the board: the upright pipe narrows to a bridge over the level one, with a shadow either side.</summary>
     public static void CrossPipe(IDraw draw, RectF rect, Color tint)
     {
         var (center, size) = Frame(rect);
-        PipeBar(draw, center - new Vector2(size * 0.45f, 0f), center + new Vector2(size * 0.45f, 0f), size * 0.26f, tint);
-        PipeBar(draw, center - new Vector2(0f, size * 0.45f), center + new Vector2(0f, size * 0.45f), size * 0.26f, tint);
+        var width = size * 0.26f;
+        PipeBar(draw, center - new Vector2(size * 0.45f, 0f), center + new Vector2(size * 0.45f, 0f), width, tint);
+        PipeBar(draw, center - new Vector2(0f, size * 0.45f), center - new Vector2(0f, width * 0.6f), width, tint);
+        PipeBar(draw, center + new Vector2(0f, width * 0.6f), center + new Vector2(0f, size * 0.45f), width, tint);
+        var deck = new Vector2(0f, width * 0.62f);
+        draw.Line(center - deck, center + deck, width * 0.95f, Palette.Shadow * tint);
+        draw.Line(center - deck, center + deck, width * 0.7f, Palette.PipeEdge * tint);
+        draw.Line(center - deck, center + deck, width * 0.58f, Palette.PipeWall * tint);
+        draw.Line(center - deck, center + deck, width * 0.34f, Palette.Channel * tint);
     }
 
     public static void TeleportPipe(IDraw draw, RectF rect, Color tint)

@@ -6,6 +6,7 @@ using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.Templates;
+using Pellix.Tavrosk.UI;
 using Pellix.Tavrosk.Widgets;
 using Pellix.Tavrosk.Widgets.Icons;
 using static Pellix.Tavrosk.LevelEditor.EditorWidgets;
@@ -76,15 +77,15 @@ public static class EditorScene
         // Last, so that it lies over everything else.
         manager.m_LevelChooser = SavedLevelChooserBuilder.Build(canvas.Transform);
 
-        var arrangement = canvas.SceneObject.AddComponent<EditorLayout>();
+        // The fields and the message line stand under the board and its tools on a tall window, beside them on a wide
+        // one; the board, its tools and the top line stay where they are in both.
+        var arrangement = canvas.SceneObject.AddComponent<ShapeLayout>();
         arrangement.m_Canvas = canvas;
-        arrangement.m_Layout = layout;
-        arrangement.m_Fields = fields;
-        arrangement.m_Message = manager.m_Message;
-        arrangement.m_TallFields = new RectF(8f, BoardBottom + 8f, 524f, 226f);
-        arrangement.m_TallMessage = new RectF(16f, BoardBottom + 240f, 508f, 92f);
-        arrangement.m_WideFields = new RectF(548f, Top, 524f, 226f);
-        arrangement.m_WideMessage = new RectF(556f, Top + 234f, 508f, BoardBottom - Top - 234f);
+        arrangement.m_Root = layout;
+        arrangement.m_WideSize = new Vector2(1080f, 628f);
+        arrangement.Add(fields, Placement.At(new RectF(8f, BoardBottom + 8f, 524f, 226f)), Placement.At(new RectF(548f, Top, 524f, 226f)));
+        arrangement.Add(manager.m_Message, Placement.At(new RectF(16f, BoardBottom + 240f, 508f, 92f)),
+            Placement.At(new RectF(556f, Top + 234f, 508f, BoardBottom - Top - 234f)));
     }
 
     private static void BuildBackButton(Transform root, LevelEditorManager manager)

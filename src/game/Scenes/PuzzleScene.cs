@@ -8,12 +8,14 @@ using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
 using Pellix.Tavrosk.UI.Pieces;
+using Pellix.Tavrosk.UI.Bars;
 using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Scenes;
 
 /// <summary>The puzzle: the current level on the board, framed between the top bar (back, level, moves, wallet) and
-/// the bottom bar (sound, vibration, undo, restart, hint), over a gradient backdrop, with the win and lose screens, the
+/// the bottom bar (sound, vibration, keys, settings; the explaining hint, undo, restart, hint), which stand down the
+/// sides of a landscape window, over a gradient backdrop, with the win and lose screens, the
 /// speed-up button, the rate request, the effects, the music and the frame rate, the board's keyboard cursor and the
 /// key list. What it plays, its title, where its ways out lead and its terms are those of a play session.</summary>
 public static class PuzzleScene
@@ -24,19 +26,8 @@ public static class PuzzleScene
     // World units added to the framed area's width and height, a little air around the board; the bars have bands
     // of the window of their own.
     private const float FramingMargin = 1f;
-    private const float BarGap = 6f;
     private const int FrameRate = 60;
-    // Under the top bar's wallet, at the window's right edge where no board reaches.
-    private static readonly System.Numerics.Vector2 KeyListAnchor = new(1f, 0f);
-    private static readonly System.Numerics.Vector2 KeyListOffset = new(-PuzzleStyle.Margin - 6f, 106f);
-    // The row of the "?" and WHY? buttons under the top bar, kept clear of the board where that costs it no size.
-    private const float ButtonRowHeight = 66f;
-    // The explaining hint's button stands left of the "?" button, just under the top bar.
-    private const float ExplainOffset = 48f + 14f;
-    private const float ExplainTop = TopBarBuilder.Height + 4f;
     private const float SettingsDiameter = 48f;
-    // Under the "?" button.
-    private static readonly System.Numerics.Vector2 SettingsOffset = KeyListOffset + new System.Numerics.Vector2(0f, SettingsDiameter + 12f);
 
     /// <summary>Builds the scene for the session under way, or for the level list's own play.</summary>
     public static void Build(Scene scene)
@@ -74,15 +65,16 @@ public static class PuzzleScene
         var uiCanvas = canvasObject.AddComponent<Canvas>();
         uiCanvas.MinimumScale = PuzzleStyle.MinimumScale;
         var canvas = canvasObject.Transform;
-        cameraWork.m_Canvas = uiCanvas;
-        cameraWork.m_ReservedTop = TopBarBuilder.Height + BarGap;
-        cameraWork.m_ReservedTopWhenRoom = ButtonRowHeight;
-        cameraWork.m_ReservedBottom = BottomBarBuilder.DockHeight + BarGap;
+        var bars = canvasObject.AddComponent<BarArrangement>();
+        bars.m_Canvas = uiCanvas;
+        cameraWork.m_ViewArea = bars.BoardArea;
         var topBar = TopBarBuilder.Build(canvas, session.Title(levelManager), GradeLine(levelManager));
         topBar.Back.OnClick.AddListener(ClickSound.Play);
         topBar.Back.OnClick.AddListener(manager.BackToStartMenu);
-        var bottomBar = BottomBarBuilder.Build(canvas, manager, hint);
-        hint.m_messageText = MessageLineBuilder.Build(canvas);
+        var bottomBar = BottomBarBuilder.Build(canvas, manager, hint, explain);
+        bars.m_Bars.Add(topBar.Bar);
+        bars.m_Bars.Add(bottomBar.Bar);
+        hint.m_messageText = MessageLineBuilder.Build(canvas, bottomBar.Bar);
         hint.m_reduceLutosParticle = BuildWalletBurst(topBar.WalletIcon, camera);
 
         manager.m_levelManager = levelManager;
@@ -94,9 +86,7 @@ public static class PuzzleScene
         manager.m_canvas = canvasObject;
         manager.m_remainMoveText = topBar.RemainingMoves;
         manager.m_lotusText = topBar.Wallet;
-        manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager);
-        // It passes behind the bottom bar's dock on its way in and out.
-        manager.m_increaseStreamSpeedButton.Transform.PlaceBefore(bottomBar.Dock.Transform);
+        manager.m_increaseStreamSpeedButton = SpeedUpButtonBuilder.Build(canvas, manager, bars, bottomBar.Hint.GetComponent<UIImage>()!);
         manager.m_winMenuObject = session.BuildWinScreen(canvas, manager);
         if (session.OffersAllSolvedScreen) manager.m_allSolvedObject = AllSolvedScreenBuilder.Build(canvas, manager);
         manager.m_loseMenuObject = LoseScreenBuilder.Build(canvas, manager, manager.m_StartMenu);
@@ -104,11 +94,12 @@ public static class PuzzleScene
         manager.particleClickEffect = ClickEffectTemplate.Create();
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
-        ResetButtonBuilder.Build(canvas);
+        ResetButtonBuilder.Build(canvas, topBar.Bar);
         PieceCard? pieceCard = null;
-        var why = ExplainButtonBuilder.Build(canvas, explain, KeyListAnchor, new System.Numerics.Vector2(KeyListOffset.X - ExplainOffset, ExplainTop));
-        BuildKeys(managerObject, bottomBar, KeyListBuilder.Build(canvas, KeyListAnchor, KeyListOffset, () => pieceCard!.ShowAll()), why);
-        BuildSettings(canvas);
+        var keyList = KeyListBuilder.Build(canvas, () => pieceCard!.ShowAll());
+        BottomBarBuilder.AddRound(bottomBar.Bar, keyList, SlotGroup.Start);
+        BuildSettings(canvas, bottomBar.Bar);
+        BuildKeys(managerObject, bottomBar, keyList);
         // After the key list and the buttons, so that the card lies over them.
         pieceCard = PieceCardBuilder.Build(canvas, Hint.DefaultCost);
         if (terms.ExplainsPieces) pieceCard.m_IntroducingFor = manager;
@@ -149,12 +140,11 @@ public static class PuzzleScene
             }
     }
 
-    /// <summary>The settings screen, and the gear button that opens it.</summary>
-    private static void BuildSettings(Transform canvas)
+    /// <summary>The settings screen, and the gear button in the bottom bar that opens it.</summary>
+    private static void BuildSettings(Transform canvas, SlotBar bar)
     {
         var settings = SettingsScreenBuilder.Build(ClickSound.Play);
-        var open = SettingsScreenBuilder.OpenButton(canvas, settings, SettingsDiameter, ClickSound.Play);
-        PuzzleWidgets.Place(open, KeyListAnchor, SettingsOffset);
+        BottomBarBuilder.AddRound(bar, SettingsScreenBuilder.OpenButton(canvas, settings, SettingsDiameter, ClickSound.Play), SlotGroup.Start);
     }
 
     private static HintMarker BuildHintMarker(Map map)
@@ -164,14 +154,14 @@ public static class PuzzleScene
         return marker;
     }
 
-    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList, UIButton why)
+    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList)
     {
         var keys = owner.AddComponent<PuzzleKeys>();
         keys.m_restart = bottomBar.Restart;
         keys.m_undo = bottomBar.Undo;
         keys.m_hint = bottomBar.Hint;
         keys.m_keyList = keyList;
-        keys.m_why = why;
+        keys.m_why = bottomBar.Why;
     }
 
     /// <summary>The hint's price leaves the wallet in a puff of petals over the wallet's lotus.</summary>

@@ -7,6 +7,9 @@ public sealed class IncreaceSpeedButton : Component
     internal float m_finalY;
     internal float m_startY;
 
+    private Tween? m_slide;
+    private bool m_shown;
+
     protected override void OnStart()
     {
         var element = GetComponent<UIElement>();
@@ -15,11 +18,32 @@ public sealed class IncreaceSpeedButton : Component
         Show();
     }
 
-    public void Show() => GetComponent<UIElement>()?.MoveAnchoredY(m_finalY, 1f);
+    public void Show()
+    {
+        m_shown = true;
+        Slide(m_finalY);
+    }
 
     public void Hide()
     {
+        m_shown = false;
         if (m_button.IsAlive()) m_button.Interactable = false;
-        GetComponent<UIElement>()?.MoveAnchoredY(m_startY, 1f);
+        Slide(m_startY);
+    }
+
+    /// <summary>Moves where the shown button stands (the window changed shape); a shown button goes there at once.</summary>
+    internal void SetFinalY(float y)
+    {
+        m_finalY = y;
+        var element = GetComponent<UIElement>();
+        if (!m_shown || element is null) return;
+        m_slide?.Kill();
+        element.AnchoredPosition = element.AnchoredPosition with { Y = y };
+    }
+
+    private void Slide(float y)
+    {
+        m_slide?.Kill();
+        m_slide = GetComponent<UIElement>()?.MoveAnchoredY(y, 1f);
     }
 }

@@ -14,7 +14,7 @@ public sealed class VibrateButton : Component
     {
         var wasOff = !Vibration.Enable;
         Vibration.Enable = !Vibration.Enable;
-        if (wasOff) Vibration.Vibrate(70);
+        if (wasOff) Vibration.Vibrate(Engine, 70);
         UpdateUI();
     }
 

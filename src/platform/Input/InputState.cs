@@ -8,7 +8,8 @@ public sealed class InputState
     private List<PointerEvent> m_pointerEvents = new();
     private readonly HashSet<Key> m_held = new();
     private readonly HashSet<Key> m_pressedThisFrame = new();
-    private readonly HashSet<Key> m_queuedPresses = new();
+    // In arrival order, repeats kept: a key pressed twice before a frame is pressed in two frames.
+    private readonly List<Key> m_queuedPresses = new();
     private readonly List<char> m_queuedText = new();
     // The keys a text field takes while it is being edited: those that type, edit or end the edit, and the arrows,
     // which would otherwise walk a menu's focus away under the caret. Escape and Tab still reach the screen.
@@ -31,8 +32,12 @@ public sealed class InputState
     /// <summary>True in a frame in which the pointer was pressed, wherever it was.</summary>
     public bool WasPointerPressed { get; private set; }
 
-    /// <summary>True from a key press until the pointer next moves or presses: what shows keyboard focus and cursors.</summary>
-    public bool IsKeyboardInUse { get; private set; }
+    /// <summary>True from a key or pad press until the pointer next moves or presses: what shows keyboard focus and
+    /// cursors.</summary>
+    public bool IsKeyboardInUse => LastDevice != InputDevice.Pointer;
+
+    /// <summary>The device of the latest press or pointer movement.</summary>
+    public InputDevice LastDevice { get; private set; } = InputDevice.Pointer;
 
     /// <summary>Takes a press of this frame away, so readers later in the frame do not act on it again.</summary>
     public void Consume(Key key) => m_pressedThisFrame.Remove(key);
@@ -43,13 +48,13 @@ public sealed class InputState
     public void PointerMove(Vector2 position)
     {
         m_pointerEvents.Add(new PointerEvent(PointerEventKind.Move, position));
-        IsKeyboardInUse = false;
+        LastDevice = InputDevice.Pointer;
     }
 
     public void PointerDown(Vector2 position)
     {
         m_pointerEvents.Add(new PointerEvent(PointerEventKind.Down, position));
-        IsKeyboardInUse = false;
+        LastDevice = InputDevice.Pointer;
     }
 
     public void PointerUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.Up, position));
@@ -58,7 +63,7 @@ public sealed class InputState
     public void SecondaryDown(Vector2 position)
     {
         m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryDown, position));
-        IsKeyboardInUse = false;
+        LastDevice = InputDevice.Pointer;
     }
 
     public void SecondaryUp(Vector2 position) => m_pointerEvents.Add(new PointerEvent(PointerEventKind.SecondaryUp, position));
@@ -79,12 +84,43 @@ public sealed class InputState
 
     public void KeyDown(Key key)
     {
-        m_held.Add(key);
-        m_queuedPresses.Add(key);
-        IsKeyboardInUse = true;
+        Press(key);
+        LastDevice = InputDevice.Keyboard;
     }
 
     public void KeyUp(Key key) => m_held.Remove(key);
+
+    /// <summary>A pad button went down: it acts as the key it stands for (the d-pad as the arrows, A as Enter, B as
+    /// Escape, Y as H, Start as <see cref="Key.Menu"/>); X stands for none yet.</summary>
+    public void PadDown(PadButton button)
+    {
+        if (KeyFor(button) is { } key) Press(key);
+        LastDevice = InputDevice.Pad;
+    }
+
+    public void PadUp(PadButton button)
+    {
+        if (KeyFor(button) is { } key) m_held.Remove(key);
+    }
+
+    private void Press(Key key)
+    {
+        m_held.Add(key);
+        m_queuedPresses.Add(key);
+    }
+
+    private static Key? KeyFor(PadButton button) => button switch
+    {
+        PadButton.Up => Key.Up,
+        PadButton.Down => Key.Down,
+        PadButton.Left => Key.Left,
+        PadButton.Right => Key.Right,
+        PadButton.A => Key.Enter,
+        PadButton.B => Key.Escape,
+        PadButton.Y => Key.H,
+        PadButton.Start => Key.Menu,
+        _ => null,
+    };
 
     public void TypeCharacter(char character) => m_queuedText.Add(character);
 
@@ -99,8 +135,9 @@ public sealed class InputState
     internal void BeginFrame(TapRouter router)
     {
         m_pressedThisFrame.Clear();
-        foreach (var key in m_queuedPresses) m_pressedThisFrame.Add(key);
-        m_queuedPresses.Clear();
+        var taken = 0;
+        while (taken < m_queuedPresses.Count && m_pressedThisFrame.Add(m_queuedPresses[taken])) taken++;
+        m_queuedPresses.RemoveRange(0, taken);
         if (!FocusedField.IsAlive() || !FocusedField.IsActiveAndEnabled) FocusedField = null;
         if (FocusedField is not null)
         {

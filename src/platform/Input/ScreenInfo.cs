@@ -6,6 +6,10 @@ public sealed class ScreenInfo
     public int Width { get; private set; } = 540;
     public int Height { get; private set; } = 960;
 
+    /// <summary>The monitor's content scale, set by the host: 1 on a 96 dpi screen, 2 at 200 %. Text and hit areas
+    /// keep their logical size by it: the window has this many pixels for each logical one.</summary>
+    public float ContentScale { get; set; } = 1f;
+
     /// <summary>Whether the game wants the window to fill its monitor; the host applies it, and sets it when the
     /// player toggles fullscreen with the window's own keys.</summary>
     public bool Fullscreen { get; set; }

@@ -7,8 +7,9 @@ public sealed class Canvas : Component
     public float ReferenceWidth { get; set; } = 540f;
     public float ReferenceHeight { get; set; } = 960f;
 
-    /// <summary>The scale never drops below this, so text stays readable on a window much wider than tall or much
-    /// shorter than the reference; the layout then has less room in canvas units and must fit it by its anchors.</summary>
+    /// <summary>The scale never drops below this (in logical pixels, times the screen's content scale), so text stays
+    /// readable on a window much wider than tall or much shorter than the reference; the layout then has less room in
+    /// canvas units and must fit it by its anchors.</summary>
     public float MinimumScale { get; set; }
 
     /// <summary>Canvases with higher orders are drawn later and take taps first. Below 0 the canvas is a backdrop:
@@ -23,7 +24,8 @@ public sealed class Canvas : Component
         get
         {
             var screen = Engine.Screen;
-            return MathF.Max(MathF.Max(0.01f, MinimumScale), MathF.Min(screen.Width / ReferenceWidth, screen.Height / ReferenceHeight));
+            var minimum = MathF.Max(0.01f, MinimumScale * screen.ContentScale);
+            return MathF.Max(minimum, MathF.Min(screen.Width / ReferenceWidth, screen.Height / ReferenceHeight));
         }
     }
 

@@ -27,9 +27,13 @@ public sealed class UIText : UIElement
     /// <summary>When set, lines break only at '\n', and text wider than the rectangle is drawn smaller to fit it.</summary>
     public bool ShrinkToFit { get; set; }
 
+    /// <summary>With <see cref="ShrinkToFit"/>: lines break at spaces too, into as many as the rectangle's height holds,
+    /// so a title in a narrow box is drawn on two lines rather than in a much smaller size on one.</summary>
+    public bool WrapBeforeShrinking { get; set; }
+
     // Wrapping builds strings; it is done again only when what it depends on changes, not on every drawn frame.
     private List<string> m_lines = [];
-    private (string Text, float FontSize, float Width, IDraw? Draw) m_wrappedFor;
+    private (string Text, float FontSize, float Width, float Height, IDraw? Draw) m_wrappedFor;
 
     // The shrunk size depends on the same things as the lines, so it is measured once for them.
     private float? m_fittedSize;
@@ -39,12 +43,13 @@ public sealed class UIText : UIElement
         if (Text.Length == 0 || Color.A <= 0) return;
         var rect = Rect;
         if (BackingColor.A > 0) draw.FillRoundedRect(rect, BackingRadius, BackingColor.WithAlpha(BackingColor.A * Color.A));
-        var wrapFor = (Text, FontSize, rect.Width, (IDraw?)draw);
+        var wrapFor = (Text, FontSize, rect.Width, rect.Height, (IDraw?)draw);
         if (wrapFor != m_wrappedFor)
         {
             m_lines = ShrinkToFit ? [.. Text.Split('\n')] : Wrap(draw, Text, FontSize, rect.Width);
             m_wrappedFor = wrapFor;
             m_fittedSize = null;
+            if (ShrinkToFit && WrapBeforeShrinking) (m_lines, m_fittedSize) = WrappedFit(draw, rect, m_lines);
         }
         var lines = m_lines;
         var fontSize = ShrinkToFit ? m_fittedSize ??= FittedSize(draw, lines, rect.Width) : FontSize;
@@ -79,8 +84,45 @@ public sealed class UIText : UIElement
         return widest > width && widest > 0f ? FontSize * width / widest : FontSize;
     }
 
-    /// <summary>Splits text into lines no wider than <paramref name="width"/> where words allow.</summary>
-    private static List<string> Wrap(IDraw draw, string text, float fontSize, float width)
+    /// <summary>The lines and size to draw: the text broken at its spaces at the largest size, from
+    /// <see cref="FontSize"/> down, that fits the rectangle's width and height, unless one line fits at nearly as
+    /// large a size.</summary>
+    private (List<string> Lines, float Size) WrappedFit(IDraw draw, RectF rect, List<string> unbroken)
+    {
+        const float Step = 0.95f;
+        const float OneLineShare = 0.75f;
+        var oneLine = FittedSize(draw, unbroken, rect.Width);
+        for (var size = FontSize; size >= FontSize * 0.3f; size *= Step)
+        {
+            if (oneLine >= size * OneLineShare) break;
+            var lines = Wrap(draw, Text, size, rect.Width, cutWords: false);
+            var height = size * LineSpacing * (lines.Count - 1) + size;
+            if (height <= rect.Height && Fits(draw, lines, size, rect.Width)) return (Balanced(draw, size, rect.Width, lines.Count), size);
+        }
+        return (unbroken, oneLine);
+    }
+
+    /// <summary>The text in <paramref name="count"/> lines of as even a width as word breaks allow ("Level 150" over
+    /// "of 159" rather than "Level 150 of" over "159"): wrapped to the narrowest width that still takes that many.</summary>
+    private List<string> Balanced(IDraw draw, float size, float width, int count)
+    {
+        var (narrow, wide) = (0f, width);
+        for (var step = 0; step < 12; step++)
+        {
+            var middle = (narrow + wide) / 2f;
+            var lines = Wrap(draw, Text, size, middle, cutWords: false);
+            if (lines.Count <= count && Fits(draw, lines, size, middle)) wide = middle;
+            else narrow = middle;
+        }
+        return Wrap(draw, Text, size, wide, cutWords: false);
+    }
+
+    private static bool Fits(IDraw draw, List<string> lines, float size, float width) =>
+        lines.All(line => draw.MeasureText(line, size).X <= width);
+
+    /// <summary>Splits text into lines no wider than <paramref name="width"/> where words allow; a word wider than the
+    /// line is cut unless <paramref name="cutWords"/> is false.</summary>
+    private static List<string> Wrap(IDraw draw, string text, float fontSize, float width, bool cutWords = true)
     {
         var lines = new List<string>();
         foreach (var paragraph in text.Split('\n'))
@@ -95,7 +137,7 @@ public sealed class UIText : UIElement
                     current = word;
                 }
                 else current = candidate;
-                while (current.Length > 1 && draw.MeasureText(current, fontSize).X > width)
+                while (cutWords && current.Length > 1 && draw.MeasureText(current, fontSize).X > width)
                 {
                     var cut = CutPoint(draw, current, fontSize, width);
                     lines.Add(current[..cut]);

@@ -16,10 +16,12 @@ internal sealed class GradeClimber
     private readonly PuzzleReasoner m_reasoner = new();
     private readonly PuzzleSolver m_solver = new();
 
-    public GradedLevel Draw(GenerationRecipe recipe, int wanted, int seed) =>
-        Climb(m_generator.Generate(recipe, seed), wanted, new Random(seed));
+    /// <summary>The draw made from <paramref name="seed"/>, climbed towards <paramref name="wanted"/>; null when
+    /// <paramref name="abandoned"/> says, between two changes, that its outcome is no longer wanted.</summary>
+    public GradedLevel? Draw(GenerationRecipe recipe, int wanted, int seed, Func<bool> abandoned) =>
+        Climb(m_generator.Generate(recipe, seed), wanted, new Random(seed), abandoned);
 
-    private GradedLevel Climb(GeneratedLevel made, int wanted, Random random)
+    private GradedLevel? Climb(GeneratedLevel made, int wanted, Random random, Func<bool> abandoned)
     {
         var board = made.Board.Clone();
         var report = m_reasoner.Reason(board);
@@ -30,6 +32,7 @@ internal sealed class GradeClimber
         var changeable = area.Where(c => !onRoute.Contains(c) && board.KindOf(c) is CellType.None or CellType.CornerPipe or CellType.StraightPipe).ToArray();
         for (var climb = 0; climb < Climbs && changeable.Length > 0; climb++)
         {
+            if (abandoned()) return null;
             var cell = changeable[random.Next(changeable.Length)];
             var before = board.Cell(cell);
             var kind = before.Kind == CellType.CornerPipe ? CellType.StraightPipe

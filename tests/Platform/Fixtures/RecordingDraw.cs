@@ -66,8 +66,10 @@ public sealed class RecordingDraw : IDraw
     /// <summary>Forgets what was drawn, to record the next frame alone.</summary>
     public void Clear() => m_calls.Clear();
 
-    /// <summary>Every character is half as wide as the text is tall.</summary>
-    public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.5f, size);
+    /// <summary>The width of every character, in ems: half as wide as the text is tall unless set.</summary>
+    public float CharacterWidth { get; init; } = 0.5f;
+
+    public Vector2 MeasureText(string text, float size) => new(text.Length * size * CharacterWidth, size);
 
     private void Record(string kind, RectF rect, Color color) => m_calls.Add(new DrawCall(kind, Map(rect), color));
 

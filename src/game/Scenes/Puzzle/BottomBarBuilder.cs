@@ -2,60 +2,70 @@ using System.Globalization;
 using System.Numerics;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
+using Pellix.Tavrosk.UI.Bars;
 using Pellix.Tavrosk.Widgets;
 using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The bar along the bottom, on a dock across the window: the sound and vibration switches on the left, undo,
-/// restart and the hint button with its price on the right. What is placed before the dock (the speed-up button)
-/// passes behind it.</summary>
+/// <summary>The bar along the bottom of a portrait window, down the right side of a landscape one, on a dock: the sound
+/// and vibration switches at its start (the keys, settings and unlock-all buttons join them), the explaining hint, undo, restart and the hint button with its price at its end.</summary>
 internal static class BottomBarBuilder
 {
-    public const float Bottom = 24f;
-    public const float Gap = 14f;
-    public const float HintWidth = 156f;
-    private const float RoundDiameter = 64f;
-    private static readonly Vector2 HintSize = new(HintWidth, 72f);
-    private static readonly Vector2 BottomLeft = new(0f, 1f);
-    private static readonly Vector2 BottomRight = new(1f, 1f);
-
-    /// <summary>Height of the bar from the window's bottom edge.</summary>
-    public const float Height = Bottom + 72f;
-
-    /// <summary>Height of the dock under the bar, from the window's bottom edge.</summary>
-    public const float DockHeight = Height + 12f;
-
+    // Sized so that three round buttons, the keys and settings buttons and the hint button share one row of a window
+    // 540 units wide.
+    private const float EdgeMargin = 24f;
+    private const float EndMargin = 12f;
+    private const float Gap = 8f;
+    private const float DockPadding = 12f;
     private const float DockRadius = 26f;
+    private static readonly Vector2 HintSize = new(144f, 72f);
 
-    public static BottomBar Build(Transform canvas, GameManager manager, Hint hint)
+    /// <summary>The size of the bar's round buttons.</summary>
+    public const float RoundDiameter = 56f;
+
+    public static BottomBar Build(Transform canvas, GameManager manager, Hint hint, ExplainHint explain)
     {
         var dock = BuildDock(canvas);
-        PlaceRound(SwitchButtons.Sound(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin);
-        PlaceRound(SwitchButtons.Vibration(canvas, RoundDiameter, ClickSound.Play), BottomLeft, PuzzleStyle.Margin + RoundDiameter + Gap);
+        var bar = new SlotBar(WindowEdge.Bottom, WindowEdge.Right)
+        {
+            EdgeMargin = EdgeMargin,
+            EndMargin = EndMargin,
+            Gap = Gap,
+            Dock = dock,
+            DockPadding = DockPadding,
+        };
+        AddRound(bar, SwitchButtons.Sound(canvas, RoundDiameter, ClickSound.Play), SlotGroup.Start);
+        AddRound(bar, SwitchButtons.Vibration(canvas, RoundDiameter, ClickSound.Play), SlotGroup.Start);
 
-        var restart = PuzzleWidgets.IconButton(canvas, "Restart Button", RestartIcon.Draw, RoundDiameter);
-        PlaceRound(restart, BottomRight, -(PuzzleStyle.Margin + HintSize.X + Gap));
-        restart.OnClick.AddListener(ClickSound.Play);
-        restart.OnClick.AddListener(manager.RestartLevel);
+        var why = ExplainButtonBuilder.Build(canvas, explain);
+        AddRound(bar, why, SlotGroup.End);
 
         var undo = PuzzleWidgets.IconButton(canvas, "Undo Button", UndoIcon.Draw, RoundDiameter);
-        PlaceRound(undo, BottomRight, -(PuzzleStyle.Margin + HintSize.X + Gap + RoundDiameter + Gap));
         undo.OnClick.AddListener(ClickSound.Play);
         undo.OnClick.AddListener(() => manager.Undo());
+        AddRound(bar, undo, SlotGroup.End);
 
-        return new BottomBar(restart, undo, BuildHintButton(canvas, hint), dock);
+        var restart = PuzzleWidgets.IconButton(canvas, "Restart Button", RestartIcon.Draw, RoundDiameter);
+        restart.OnClick.AddListener(ClickSound.Play);
+        restart.OnClick.AddListener(manager.RestartLevel);
+        AddRound(bar, restart, SlotGroup.End);
+
+        var hintButton = BuildHintButton(canvas, hint);
+        bar.Add(new BarSlot(hintButton.GetComponent<UIImage>()!, HintSize, SlotGroup.End));
+        return new BottomBar(restart, undo, hintButton, why, bar);
+    }
+
+    /// <summary>Adds a button made at its own size (round or not) to <paramref name="bar"/>.</summary>
+    public static void AddRound(SlotBar bar, UIButton button, SlotGroup group)
+    {
+        var image = button.GetComponent<UIImage>()!;
+        bar.Add(new BarSlot(image, image.Size, group));
     }
 
     private static UIImage BuildDock(Transform canvas)
     {
         var dock = new SceneObject("Bottom Dock", canvas).AddComponent<UIImage>();
-        dock.AnchorMin = new Vector2(0f, 1f);
-        dock.AnchorMax = new Vector2(1f, 1f);
-        dock.Pivot = new Vector2(0.5f, 0f);
-        // Reaching past the window's bottom edge by its corner radius, so only its top corners are round.
-        dock.Size = new Vector2(0f, DockHeight + DockRadius);
-        dock.AnchoredPosition = new Vector2(0f, -DockHeight);
         dock.Color = PuzzleStyle.Dock;
         dock.CornerRadius = DockRadius;
         dock.OutlineColor = PuzzleStyle.CardEdge;
@@ -66,7 +76,6 @@ internal static class BottomBarBuilder
     private static UIButton BuildHintButton(Transform canvas, Hint hint)
     {
         var (button, label) = PuzzleWidgets.TextButton(canvas, "Hint Button", "HINT", HintSize, PuzzleStyle.Accent, PuzzleStyle.AccentEdge);
-        PuzzleWidgets.Place(button, BottomRight, new Vector2(-PuzzleStyle.Margin, -Bottom));
         label.FontSize = 30f;
         hint.m_timerText = label;
         button.OnClick.AddListener(ClickSound.Play);
@@ -82,9 +91,7 @@ internal static class BottomBarBuilder
         icon.Place(new Vector2(0f, 0.5f), new Vector2(26f, 26f), new Vector2(6f, 0f));
         var price = PuzzleWidgets.Label(tag.Transform, "Price", PuzzleWidgets.Price(hint.m_hintCost), 20f, PuzzleStyle.Ink, TextAlign.Right);
         price.Place(new Vector2(1f, 0.5f), new Vector2(50f, 28f), new Vector2(-10f, 0f));
+        price.ShrinkToFit = true;
         return button;
     }
-
-    private static void PlaceRound(UIButton button, Vector2 corner, float x) =>
-        PuzzleWidgets.Place(button, corner, new Vector2(x, -Bottom - (HintSize.Y - RoundDiameter) / 2f));
 }

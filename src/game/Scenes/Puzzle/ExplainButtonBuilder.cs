@@ -7,14 +7,12 @@ using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The explaining hint's button, "WHY?" with its price on it, under the top bar's right end beside the "?"
-/// button.</summary>
+/// <summary>The explaining hint's button, "WHY?" with its price on it; the bottom bar places it beside undo.</summary>
 internal static class ExplainButtonBuilder
 {
-    // Low enough to sit between the top bar and a board that fills a tall window's width.
     private static readonly Vector2 Size = new(146f, 40f);
 
-    public static UIButton Build(Transform canvas, ExplainHint explain, Vector2 anchor, Vector2 offset)
+    public static UIButton Build(Transform canvas, ExplainHint explain)
     {
         var (button, label) = PuzzleWidgets.TextButton(canvas, "Why Button", "WHY?", Size, PuzzleStyle.RoundButton, PuzzleStyle.RoundButtonEdge);
         label.FontSize = 20f;
@@ -22,7 +20,6 @@ internal static class ExplainButtonBuilder
         label.Place(new Vector2(0f, 0.5f), new Vector2(66f, 34f), new Vector2(12f, 0f));
         label.Color = PuzzleStyle.Text;
         label.ShadowColor = PuzzleStyle.TextShadow;
-        PuzzleWidgets.Place(button, anchor, offset);
         button.OnClick.AddListener(ClickSound.Play);
         button.OnClick.AddListener(explain.Explain);
 

@@ -1,6 +1,7 @@
 using Pellix.Platform;
+using Pellix.Tavrosk.UI.Bars;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>What the top bar shows that the game updates, and its back button.</summary>
-internal sealed record TopBar(UIText RemainingMoves, UIText Wallet, UIElement WalletIcon, UIButton Back);
+/// <summary>What the top bar shows that the game updates, its back button, and the bar that places them.</summary>
+internal sealed record TopBar(UIText RemainingMoves, UIText Wallet, UIElement WalletIcon, UIButton Back, SlotBar Bar);

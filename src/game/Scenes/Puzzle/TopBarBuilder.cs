@@ -1,76 +1,89 @@
 using System.Numerics;
 using Pellix.Platform;
+using Pellix.Tavrosk.UI.Bars;
 using Pellix.Tavrosk.Widgets;
 using Pellix.Tavrosk.Widgets.Icons;
 
 namespace Pellix.Tavrosk.Scenes.Puzzle;
 
-/// <summary>The bar along the top: the back button and the level's title on the left, with the level's grade under it
-/// when it has one, the remaining moves and the lotus wallet on the right. Both groups hug their corners, so a wide window leaves the board between them.</summary>
+/// <summary>The bar along the top of a portrait window, down the left side of a landscape one: the back button with the
+/// level's title (and its grade under it, when it has one), then the remaining moves and the lotus wallet. The title takes the room the cards leave in a row, so
+/// the cards keep to the right corner.</summary>
 internal static class TopBarBuilder
 {
-    private const float Top = 18f;
+    private const float EdgeMargin = 18f;
     private const float CardHeight = 76f;
     private const float BackDiameter = 60f;
+    private const float TitleGap = 14f;
     private const float MovesWidth = 108f;
-    private const float WalletWidth = 140f;
-    private const float CardGap = 12f;
-
-    /// <summary>Height of the bar from the window's top edge.</summary>
-    public const float Height = Top + CardHeight;
-
-    private static readonly Vector2 TopLeft = new(0f, 0f);
-    private static readonly Vector2 TopRight = new(1f, 0f);
-
+    private const float WalletWidth = 160f;
+    // In a column, where the title is set whole at its full size.
+    private const float ColumnWidth = 330f;
+    private const float LeastTitleWidth = 110f;
     private const float GradeHeight = 26f;
 
     public static TopBar Build(Transform canvas, string title, string gradeLine = "")
     {
-        var back = PuzzleWidgets.IconButton(canvas, "Back Button", BackIcon.Draw, BackDiameter);
-        PuzzleWidgets.Place(back, TopLeft, new Vector2(PuzzleStyle.Margin, Top + (CardHeight - BackDiameter) / 2f));
+        var bar = new SlotBar(WindowEdge.Top, WindowEdge.Left) { EdgeMargin = EdgeMargin, EndMargin = PuzzleStyle.Margin };
 
-        // The title takes the room between the back button and the cards, and shrinks where that is narrow.
-        var titleText = PuzzleWidgets.Label(canvas, "Level Title", title, PuzzleStyle.TitleSize, PuzzleStyle.Text, TextAlign.Left);
-        var titleLeft = PuzzleStyle.Margin + BackDiameter + 14f;
-        var titleRight = PuzzleStyle.Margin + WalletWidth + CardGap + MovesWidth + CardGap;
-        titleText.AnchorMin = TopLeft;
-        titleText.AnchorMax = TopRight;
-        titleText.Pivot = TopLeft;
+        var group = new SceneObject("Title Group", canvas).AddComponent<UIElement>();
+        var back = PuzzleWidgets.IconButton(group.Transform, "Back Button", BackIcon.Draw, BackDiameter);
+        PuzzleWidgets.Place(back, new Vector2(0f, 0.5f), Vector2.Zero);
+        var titleText = PuzzleWidgets.Label(group.Transform, "Level Title", title, PuzzleStyle.TitleSize, PuzzleStyle.Text, TextAlign.Left);
         var hasGrade = gradeLine.Length > 0;
-        titleText.Size = new Vector2(-(titleLeft + titleRight), hasGrade ? CardHeight - GradeHeight : CardHeight);
-        titleText.AnchoredPosition = new Vector2(titleLeft, Top);
+        titleText.Stretch(left: BackDiameter + TitleGap, bottom: hasGrade ? GradeHeight : 0f);
         titleText.ShrinkToFit = true;
+        titleText.WrapBeforeShrinking = true;
         if (hasGrade)
         {
-            var grade = PuzzleWidgets.Label(canvas, "Level Grade", gradeLine, PuzzleStyle.CaptionSize + 4f, PuzzleStyle.SoftText, TextAlign.Left);
-            grade.AnchorMin = TopLeft;
-            grade.AnchorMax = TopRight;
-            grade.Pivot = TopLeft;
-            grade.Size = new Vector2(-(titleLeft + titleRight), GradeHeight);
-            grade.AnchoredPosition = new Vector2(titleLeft, Top + CardHeight - GradeHeight - 4f);
+            var grade = PuzzleWidgets.Label(group.Transform, "Level Grade", gradeLine, PuzzleStyle.CaptionSize + 4f, PuzzleStyle.SoftText, TextAlign.Left);
+            grade.AnchorMin = new Vector2(0f, 1f);
+            grade.AnchorMax = Vector2.One;
+            grade.Pivot = new Vector2(0f, 1f);
+            grade.Size = new Vector2(-(BackDiameter + TitleGap), GradeHeight);
+            grade.AnchoredPosition = new Vector2(BackDiameter + TitleGap, -4f);
             grade.ShrinkToFit = true;
         }
+        bar.Add(new BarSlot(group, new Vector2(ColumnWidth, CardHeight), SlotGroup.Start)
+        {
+            MinimumWidth = BackDiameter + TitleGap + LeastTitleWidth,
+            FillsColumn = true,
+        });
 
-        var wallet = Card(canvas, "Wallet", "LOTUS", WalletWidth, new Vector2(-PuzzleStyle.Margin, Top));
+        var moves = Card(canvas, "Moves", "MOVES");
+        moves.Number.AnchorMin = new Vector2(0f, 1f);
+        moves.Number.AnchorMax = new Vector2(1f, 1f);
+        moves.Number.Pivot = new Vector2(0.5f, 1f);
+        moves.Number.Size = new Vector2(-12f, 44f);
+        moves.Number.AnchoredPosition = new Vector2(0f, -4f);
+        bar.Add(new BarSlot(moves.Card, new Vector2(MovesWidth, CardHeight), SlotGroup.Start) { FillsColumn = true });
+
+        var wallet = Card(canvas, "Wallet", "LOTUS");
         var walletIcon = PuzzleWidgets.Icon(wallet.Card.Transform, "Lotus Icon", LotusIcon.Draw);
         walletIcon.Place(new Vector2(0f, 1f), new Vector2(40f, 40f), new Vector2(12f, -6f));
         wallet.Number.Align = TextAlign.Right;
-        wallet.Number.Place(new Vector2(1f, 1f), new Vector2(WalletWidth - 60f, 44f), new Vector2(-14f, -4f));
+        wallet.Number.AnchorMin = new Vector2(0f, 1f);
+        wallet.Number.AnchorMax = new Vector2(1f, 1f);
+        wallet.Number.Pivot = new Vector2(1f, 1f);
+        wallet.Number.Size = new Vector2(-(56f + 14f), 44f);
+        wallet.Number.AnchoredPosition = new Vector2(-14f, -4f);
+        bar.Add(new BarSlot(wallet.Card, new Vector2(WalletWidth, CardHeight), SlotGroup.Start) { FillsColumn = true });
 
-        var moves = Card(canvas, "Moves", "MOVES", MovesWidth, new Vector2(-PuzzleStyle.Margin - WalletWidth - CardGap, Top));
-        moves.Number.Place(new Vector2(0.5f, 1f), new Vector2(MovesWidth - 12f, 44f), new Vector2(0f, -4f));
-
-        return new TopBar(moves.Number, wallet.Number, walletIcon, back);
+        return new TopBar(moves.Number, wallet.Number, walletIcon, back, bar);
     }
 
-    /// <summary>A card at the top right with a small caption over a big number.</summary>
-    private static (UIImage Card, UIText Number) Card(Transform canvas, string name, string caption, float width, Vector2 offset)
+    /// <summary>A card with a small caption over a big number, which is drawn smaller rather than wrapped when long.</summary>
+    private static (UIImage Card, UIText Number) Card(Transform canvas, string name, string caption)
     {
         var card = PuzzleWidgets.Card(canvas, name);
-        card.Place(TopRight, new Vector2(width, CardHeight), offset);
         var label = PuzzleWidgets.Label(card.Transform, "Caption", caption, PuzzleStyle.CaptionSize, PuzzleStyle.SoftText);
-        label.Place(new Vector2(0.5f, 0f), new Vector2(width, 22f), new Vector2(0f, 7f));
+        label.AnchorMin = Vector2.Zero;
+        label.AnchorMax = new Vector2(1f, 0f);
+        label.Pivot = new Vector2(0.5f, 0f);
+        label.Size = new Vector2(0f, 22f);
+        label.AnchoredPosition = new Vector2(0f, 7f);
         var number = PuzzleWidgets.Label(card.Transform, "Number", "0", PuzzleStyle.NumberSize, PuzzleStyle.Text);
+        number.ShrinkToFit = true;
         return (card, number);
     }
 }

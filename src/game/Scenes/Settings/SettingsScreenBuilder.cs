@@ -51,6 +51,7 @@ internal static class SettingsScreenBuilder
         done.OnClick.AddListener(screen.Close);
         buttons.Add(done);
         DialogKeys.Add(overlay, done, done, [.. buttons]);
+        canvasObject.AddComponent<SettingsKey>().m_screen = screen;
         return screen;
     }
 

@@ -18,6 +18,12 @@ internal static class LevelSelectBuilder
     private const float SlotGap = 8f;
     private const float GridTop = 104f;
     private static readonly Vector2 PanelSize = new(520f, 690f);
+    // On a wide window the title, the page's name and the page turners stand beside the grid, so the panel is as
+    // high as the grid and the window's height goes to the slots.
+    private static readonly Vector2 WidePanelSize = new(900f, 540f);
+    private static readonly Vector2 WideSize = new(940f, 580f);
+    private const float WideGridTop = 24f;
+    private const float WideTurnerX = 292f;
     private static readonly Color Solved = Color.FromHex(0x2B6F8F);
     private static readonly Color Locked = Color.FromHex(0x0B2233);
 
@@ -29,6 +35,10 @@ internal static class LevelSelectBuilder
         gridCanvas.MinimumScale = PuzzleStyle.MinimumScale;
         gridCanvas.SortOrder = 1;
         var (overlay, panel) = PuzzleWidgets.Overlay(gridCanvas.Transform, "Level Grid", PanelSize);
+        var layout = gridCanvas.SceneObject.AddComponent<ShapeLayout>();
+        layout.m_Canvas = gridCanvas;
+        layout.m_WideSize = WideSize;
+        layout.Add(panel, Placement(panel), Placement(panel) with { Size = WidePanelSize });
         var select = canvas.SceneObject.AddComponent<LevelSelect>();
         select.m_overlay = overlay;
         select.m_levels = GameLevels.Get(select.Engine);
@@ -37,8 +47,10 @@ internal static class LevelSelectBuilder
 
         var title = PuzzleWidgets.Label(panel.Transform, "Title", "Levels", 40f, PuzzleStyle.Text);
         title.Place(new Vector2(0.5f, 0f), new Vector2(300f, 52f), new Vector2(0f, 24f));
+        layout.Add(title, Placement(title), new Placement(Vector2.Zero, new Vector2(170f, 52f), new Vector2(20f, 24f)));
         var legend = PuzzleWidgets.Label(panel.Transform, "Legend", "solved: best moves / par", 18f, PuzzleStyle.SoftText);
         legend.Place(new Vector2(0.5f, 0f), new Vector2(300f, 24f), new Vector2(0f, 76f));
+        layout.Add(legend, Placement(legend), new Placement(Vector2.Zero, new Vector2(170f, 72f), new Vector2(20f, 136f)));
         var close = PuzzleWidgets.IconButton(panel.Transform, "Close Grid Button", CloseIcon.Draw, 52f);
         PuzzleWidgets.Place(close, new Vector2(1f, 0f), new Vector2(-18f, 18f));
         close.OnClick.AddListener(click);
@@ -51,6 +63,8 @@ internal static class LevelSelectBuilder
             var x = -gridWidth / 2f + SlotSize / 2f + i % Columns * (SlotSize + SlotGap);
             var y = GridTop + i / Columns * (SlotSize + SlotGap);
             select.m_slots[i] = BuildSlot(panel.Transform, i, new Vector2(x, y), select, click);
+            var slot = select.m_slots[i].m_image!;
+            layout.Add(slot, Placement(slot), Placement(slot) with { Offset = new Vector2(x, y - GridTop + WideGridTop) });
         }
 
         var gridBottom = GridTop + Rows * (SlotSize + SlotGap);
@@ -58,6 +72,10 @@ internal static class LevelSelectBuilder
         var next = PageButton(panel.Transform, "Next Page Button", ChevronIcon.Right, 150f, gridBottom, click, select.NextPage);
         var page = PuzzleWidgets.Label(panel.Transform, "Page", "", 24f, PuzzleStyle.SoftText);
         page.Place(new Vector2(0.5f, 0f), new Vector2(220f, 60f), new Vector2(0f, gridBottom + 8f));
+        var gridMiddle = WideGridTop + Rows * (SlotSize + SlotGap) / 2f - 30f;
+        layout.Add(previous.GetComponent<UIElement>()!, Placement(previous), Placement(previous) with { Offset = new Vector2(-WideTurnerX, gridMiddle) });
+        layout.Add(next.GetComponent<UIElement>()!, Placement(next), Placement(next) with { Offset = new Vector2(WideTurnerX, gridMiddle) });
+        layout.Add(page, Placement(page), new Placement(Vector2.Zero, new Vector2(170f, 40f), new Vector2(20f, 84f)));
         select.m_previousPage = previous;
         select.m_nextPage = next;
         select.m_pageText = page;
@@ -68,6 +86,10 @@ internal static class LevelSelectBuilder
         select.m_navigator = navigator;
         return select;
     }
+
+    private static Placement Placement(UIElement element) => new(element.AnchorMin, element.Size, element.AnchoredPosition);
+
+    private static Placement Placement(UIButton button) => Placement(button.GetComponent<UIElement>()!);
 
     private static LevelSlot BuildSlot(Transform panel, int index, Vector2 offset, LevelSelect select, Action click)
     {

@@ -1,0 +1,4 @@
+namespace Pellix.Tavrosk.UI.Bars;
+
+/// <summary>The window edge a bar runs along.</summary>
+public enum WindowEdge { Top, Bottom, Left, Right }
