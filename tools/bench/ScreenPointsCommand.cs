@@ -88,8 +88,7 @@ internal static class ScreenPointsCommand
         if (levelFile is null) return 0;
 
         var editor = engine.FindObjectOfType<LevelEditorManager>()!;
-        editor.m_FileNameField.Text = Path.GetFileName(levelFile);
-        editor.OpenLevel();
+        editor.OpenLevel(Path.GetFileName(levelFile));
         Step(engine, 2);
         TestPlaySession.Play(editor);
         if (!StepUntil(engine, () => engine.Scenes.ActiveScene.Name == SceneReferences.PuzzleSceneName)) return Lost("the test play");

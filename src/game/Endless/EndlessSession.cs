@@ -15,6 +15,11 @@ public sealed class EndlessSession : PlaySession
 {
     public const string TitleFormat = "Puzzle {0}";
 
+    /// <summary>The win screen's caption for a seed that has paid before.</summary>
+    public const string PaidBeforeCaption = "This seed has paid before: no lotus now";
+    private const string SeedParameterName = "seed";
+    private const string GradeParameterName = "grade";
+
     private readonly ILevelGenerator m_generator;
 
     private EndlessSession(Engine engine, ILevelGenerator generator, int seed, LevelGrade grade) : base(engine)
@@ -34,11 +39,6 @@ public sealed class EndlessSession : PlaySession
     public string SeedTitle => string.Format(CultureInfo.InvariantCulture, TitleFormat, Seed);
 
     public override string Title(LevelManager levels) => SeedTitle;
-
-    /// <summary>The win screen's caption for a seed that has paid before.</summary>
-    public const string PaidBeforeCaption = "This seed has paid before: no lotus now";
-    private const string SeedParameterName = "seed";
-    private const string GradeParameterName = "grade";
 
     /// <summary>Beside the level list's own progress; a seed pays once, and its levels are reported by seed and grade.</summary>
     public override PlayTerms Terms => new()

@@ -60,6 +60,4 @@ public sealed class PieceCard : Component
     }
 
     public void ShowAll() => Show(Piece.All, EveryPieceTitle);
-
-    public void Close() => m_Overlay.SetActive(false);
 }
