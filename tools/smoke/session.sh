@@ -78,7 +78,7 @@ relaunch() {
   xdotool windowfocus --sync "$window"
 }
 
-printf '{\n  "privacyChecked": 1,\n  "turn_speed": 2\n}\n' >"$out/data/settings.json"
+printf '{\n  "pieces_introduced": 31,\n  "privacyChecked": 1,\n  "turn_speed": 2\n}\n' >"$out/data/settings.json"
 cp assets/levels/level_05.json "$out/data/levels/shared_test.json"
 dotnet build -c Release tools/bench -nologo -v quiet >/dev/null
 level1=$(solution_taps 1) && level2=$(solution_taps 2) && level3=$(solution_taps 3)
