@@ -4,7 +4,8 @@
 # after a relaunch with the same turns, moves and lock, and is solved; the statistics screen shows its chart of the
 # three levels; the daily is solved and Ctrl+C puts its line on the clipboard; an editor level's code, copied with the
 # editor's Code button and pasted into the seed field, plays that level. The shared level and the statistics are saved
-# at 540 × 960, 1200 × 500 and 400 × 900. Turns are instant (the turn speed setting), so that the run takes well under a minute.
+# at 540 × 960, 1200 × 500 and 400 × 900. Turns are instant (the turn speed setting) and every piece counts as
+# explained, so that no card stands in the way and the run takes about 50 s.
 # Usage: tools/smoke/session.sh [OUTPUT_DIR]   (needs xvfb, xdotool, xclip and imagemagick; builds the game first)
 set -euo pipefail
 cd "$(dirname "$0")/../.."
@@ -131,8 +132,9 @@ wait_log "Statistics: 3 levels solved, 3 at par, 3 in the chart" 5
 key Escape && sleep 0.4
 
 press 390 688 && sleep 1
-press 233 822 && sleep 0.2 && xdotool type --window "$window" --delay 30 shared_test && sleep 0.2
+# Open lists the saved levels; the one copied there is the first.
 press 476 822 && sleep 0.5
+press 270 289 && sleep 0.5
 press 488 34 && sleep 0.5 && shot 6-editor-code-copied
 code=$(xclip -o -selection clipboard)
 [[ $code == B1* ]] || fail "the editor's Code put \"$code\" on the clipboard"
