@@ -117,6 +117,7 @@ public sealed class InputState
         PadButton.Right => Key.Right,
         PadButton.A => Key.Enter,
         PadButton.B => Key.Escape,
+        PadButton.X => Key.L,
         PadButton.Y => Key.H,
         PadButton.Start => Key.Menu,
         _ => null,

@@ -22,7 +22,7 @@ internal static class KeyListBuilder
 
     public const string PadButtons =
         "D-pad / stick  move the cursor\n"
-        + "A  turn the pipe\n"
+        + "A  turn the pipe    X  lock it\n"
         + "Y  hint    B  back\n"
         + "Start  settings";
 
