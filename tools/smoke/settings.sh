@@ -2,7 +2,7 @@
 # The settings screen and the window in a virtual X display with a sound server of its own: lowering the music on the
 # settings screen lowers the music in a recording of the sound while a click stays as loud; the colour-safe palette
 # changes the board (screenshots before and after, and the board as eyes with each colour deficiency see it); F11
-# fills the screen and Alt+Enter gives the window back; a window moved, resized and closed opens there again, and
+# fills the screen and Alt+Enter gives the window back; F10 opens the settings in the puzzle; a window moved, resized and closed opens there again, and
 # one left fullscreen opens fullscreen; at 150 % and 200 % content scale the puzzle keeps its layout on 1.5 and 2 times
 # the pixels.
 # Usage: tools/smoke/settings.sh [OUTPUT_DIR]   (needs pulseaudio, pulseaudio-utils, sox, xvfb, xdotool, x11-utils,
@@ -54,10 +54,10 @@ echo "music at 100 %: $music_full dB, at 20 %: $music_low dB; a click with the m
 awk -v a="$music_full" -v b="$music_low" 'BEGIN { exit !(a > -60 && a - b >= 9) }' || fail "the music did not fall by 9 dB or more"
 awk -v a="$click_full" -v b="$click_low" 'BEGIN { exit !(b > -40 && a - b <= 3 && b - a <= 3) }' || fail "a click changed by more than 3 dB"
 
-# The palette, on level 1 in the puzzle.
+# The palette, on level 1 in the puzzle, its card on the pieces closed; F10 opens the settings there.
 key Escape && sleep 0.3
-key Return && wait_log " Start" 1 && shot 3-default-palette
-click_at puzzle "Settings Button" && sleep 0.6 && colours && sleep 0.3 && done_button && sleep 0.6 && shot 4-colour-safe
+key Return && sleep 1.5 && key Return && sleep 0.5 && shot 3-default-palette
+key F10 && sleep 0.6 && colours && sleep 0.3 && done_button && sleep 0.6 && shot 4-colour-safe
 [[ $(grep -c '"colour_vision": 1' "$out/data/settings.json") -eq 1 ]] || fail "the palette was not stored"
 # As the deficiencies see the board (Machado, Oliveira and Fernandes 2009, full severity, in linear light).
 declare -A deficiencies=(

@@ -89,7 +89,8 @@ at() { awk -F'\t' -v screen="$1" -v name="$2" '$1 == screen && $2 == name { prin
 
 shot 1-privacy-notice
 click $(at notice "Accept Button") && sleep 0.7
-click $(at menu "Play Button") && sleep 1.5 && shot 2-level-1
+click $(at menu "Play Button") && sleep 1.5
+click $(at card "Close Piece Card Button") && sleep 0.5 && shot 2-level-1
 while read -r x y; do click "$x" "$y"; sleep 1; done < <(at puzzle tap)
 sleep 9 && shot 3-win
 

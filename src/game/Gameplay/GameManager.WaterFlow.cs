@@ -74,7 +74,6 @@ public sealed partial class GameManager
         using (Engine.Settings.HoldWrites()) RecordWin(flowersOnTheWay, out percent);
         ReportEvent(LevelFinishEvent, new Dictionary<string, object>
         {
-            [LevelParameterName] = m_levelNumber,
             [ResultParameterName] = "win",
             [TimeParameterName] = m_playTime,
             [ProgressParameterName] = RoundProgress(percent),
@@ -132,7 +131,6 @@ public sealed partial class GameManager
         LoseCount = losses;
         ReportEvent(LevelFinishEvent, new Dictionary<string, object>
         {
-            [LevelParameterName] = m_levelNumber,
             [ResultParameterName] = "lose",
             [TimeParameterName] = m_playTime,
             [ProgressParameterName] = 0,

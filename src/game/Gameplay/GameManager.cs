@@ -74,7 +74,7 @@ public sealed partial class GameManager : Component
     {
         Initialize();
         Engine.Screen.Resized += FrameCamera;
-        ReportEvent(LevelStartEvent, new Dictionary<string, object> { [LevelParameterName] = m_levelNumber });
+        ReportEvent(LevelStartEvent, []);
         Log.Info((m_terms.LogName ?? "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
         if (m_levelNumber == RateRequestLevel && !IsPlayerRated()) ShowRateRequest();
     }
@@ -230,9 +230,15 @@ public sealed partial class GameManager : Component
         copy.SetActive(true);
     }
 
-    private void ReportEvent(string eventName, Dictionary<string, object> parameters)
+    /// <summary>Reports <paramref name="eventName"/> with the parameters that name the level first, then
+    /// <paramref name="fields"/>.</summary>
+    private void ReportEvent(string eventName, Dictionary<string, object> fields)
     {
         if (!m_terms.ReportsAnalytics) return;
+        var parameters = m_terms.AnalyticsLevel is { } level
+            ? new Dictionary<string, object>(level)
+            : new Dictionary<string, object> { [LevelParameterName] = m_levelNumber };
+        foreach (var (name, value) in fields) parameters[name] = value;
         var analytics = Engine.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

@@ -7,6 +7,7 @@ using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
+using Pellix.Tavrosk.UI.Pieces;
 using Pellix.Tavrosk.UI.Bars;
 using Pellix.Tavrosk.Widgets;
 
@@ -58,6 +59,7 @@ public static class PuzzleScene
         var explain = hint.SceneObject.AddComponent<ExplainHint>();
         explain.m_hint = hint;
         explain.m_marker = BuildHintMarker(map);
+        if (!terms.ChargesForHints) (hint.m_hintCost, explain.m_cost) = (0, 0);
 
         var canvasObject = new SceneObject("Canvas");
         var uiCanvas = canvasObject.AddComponent<Canvas>();
@@ -93,10 +95,14 @@ public static class PuzzleScene
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
         ResetButtonBuilder.Build(canvas, topBar.Bar);
-        var keyList = KeyListBuilder.Build(canvas);
+        PieceCard? pieceCard = null;
+        var keyList = KeyListBuilder.Build(canvas, () => pieceCard!.ShowAll());
         BottomBarBuilder.AddRound(bottomBar.Bar, keyList, SlotGroup.Start);
         BuildSettings(canvas, bottomBar.Bar);
         BuildKeys(managerObject, bottomBar, keyList);
+        // After the key list and the buttons, so that the card lies over them.
+        pieceCard = PieceCardBuilder.Build(canvas, Hint.DefaultCost);
+        if (terms.ExplainsPieces) pieceCard.m_IntroducingFor = manager;
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
         session.Attach(manager);

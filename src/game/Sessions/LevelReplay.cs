@@ -13,7 +13,7 @@ public sealed class LevelReplay : PlaySession
 {
     private const string WinLabel = "Levels";
     private const string WinCaption = "A replay: no lotus are paid";
-    private static readonly PlayTerms ReplayTerms = new() { StoresProgress = false, PaysLotus = false, IsReplay = true };
+    private static readonly PlayTerms ReplayTerms = new() { StoresProgress = false, PaysLotus = false, IsReplay = true, ExplainsPieces = false };
 
     private readonly LevelDataList m_levels;
     private bool m_returnToGrid;

@@ -15,7 +15,7 @@ namespace Pellix.Tavrosk.Sessions;
 public abstract class PlaySession : DataAsset
 {
     public const string ResourcePath = "Puzzle/PlaySession";
-    private const string NextLabel = "Next";
+    protected const string NextLabel = "Next";
 
     protected PlaySession(Engine engine) => Engine = engine;
 
