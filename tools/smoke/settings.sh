@@ -30,10 +30,11 @@ done_button() { click 270 773; }
 geometry() { xdotool getwindowgeometry "$window" | sed -nE 's/.*(Position|Geometry): ([0-9,x]+).*/\2/p' | paste -sd' '; }
 
 start_game "$out" --seed 1 --window 540x960
+load_points
 start_recording "$out/recording.raw"
 key Return && sleep 2.5                               # the privacy notice accepted; the music plays
 mark music-full && sleep 2
-click 484 56 && sleep 0.8 && shot 1-settings          # the gear in the top right corner
+click_at menu "Settings Button" && sleep 0.8 && shot 1-settings
 mark click-full && music_up && sleep 0.8              # at 100 % already: only the click is heard
 for _ in $(seq 8); do music_down; sleep 0.15; done    # down to 20 %
 sleep 1.2
@@ -44,9 +45,9 @@ stop_recording
 sox -t raw -r $rate -e signed -b 16 -c 1 "$out/recording.raw" "$out/recording.wav"
 
 # Levels in dB of full scale: RMS over $2 seconds from mark $1 for the music, the peak within 0.4 s for a click.
-at() { awk -v name="$1" '$1 == name { print $2 }' "$out/marks"; }
-rms_db() { sox "$out/recording.wav" -n trim "$(at "$1")" "$2" stat 2>&1 | awk '/RMS +amplitude/ { printf "%.1f", 20 * log($3 + 1e-9) / log(10) }'; }
-peak_db() { sox "$out/recording.wav" -n trim "$(at "$1")" 0.4 stat 2>&1 | awk '/Maximum amplitude/ { printf "%.1f", 20 * log($3 + 1e-9) / log(10) }'; }
+mark_time() { awk -v name="$1" '$1 == name { print $2 }' "$out/marks"; }
+rms_db() { sox "$out/recording.wav" -n trim "$(mark_time "$1")" "$2" stat 2>&1 | awk '/RMS +amplitude/ { printf "%.1f", 20 * log($3 + 1e-9) / log(10) }'; }
+peak_db() { sox "$out/recording.wav" -n trim "$(mark_time "$1")" 0.4 stat 2>&1 | awk '/Maximum amplitude/ { printf "%.1f", 20 * log($3 + 1e-9) / log(10) }'; }
 music_full=$(rms_db music-full 2) music_low=$(rms_db music-low 2)
 click_full=$(peak_db click-full) click_low=$(peak_db click-low)
 echo "music at 100 %: $music_full dB, at 20 %: $music_low dB; a click with the music at 100 %: $click_full dB, at 20 %: $click_low dB"
