@@ -27,9 +27,12 @@ music_down() { click 340 "$(row 0)"; }
 music_up() { click 472 "$(row 0)"; }
 colours() { click 413 "$(row 3)"; }
 done_button() { click 270 773; }
+# Where the game draws button $2 of screen $1 (window.sh's `at`, which pulse.sh's `at` for sound marks hides here).
+button_at() { awk -F'\t' -v screen="$1" -v name="$2" '$1 == screen && $2 == name { print $3, $4; exit }' "$points_file"; }
 geometry() { xdotool getwindowgeometry "$window" | sed -nE 's/.*(Position|Geometry): ([0-9,x]+).*/\2/p' | paste -sd' '; }
 
 start_game "$out" --seed 1 --window 540x960
+load_points
 start_recording "$out/recording.raw"
 key Return && sleep 2.5                               # the privacy notice accepted; the music plays
 mark music-full && sleep 2
@@ -53,10 +56,10 @@ echo "music at 100 %: $music_full dB, at 20 %: $music_low dB; a click with the m
 awk -v a="$music_full" -v b="$music_low" 'BEGIN { exit !(a > -60 && a - b >= 9) }' || fail "the music did not fall by 9 dB or more"
 awk -v a="$click_full" -v b="$click_low" 'BEGIN { exit !(b > -40 && a - b <= 3 && b - a <= 3) }' || fail "a click changed by more than 3 dB"
 
-# The palette, on level 1 in the puzzle: the gear sits under the "?" button.
+# The palette, on level 1 in the puzzle: the gear in the bottom bar, where the game says it is.
 key Escape && sleep 0.3
 key Return && sleep 1.5 && shot 3-default-palette
-click 490 190 && sleep 0.6 && colours && sleep 0.3 && done_button && sleep 0.6 && shot 4-colour-safe
+press $(button_at puzzle "Settings Button") && sleep 0.6 && colours && sleep 0.3 && done_button && sleep 0.6 && shot 4-colour-safe
 [[ $(grep -c '"colour_vision": 1' "$out/data/settings.json") -eq 1 ]] || fail "the palette was not stored"
 # As the deficiencies see the board (Machado, Oliveira and Fernandes 2009, full severity, in linear light).
 declare -A deficiencies=(
