@@ -33,6 +33,7 @@ internal static class DesktopHost
         {
             Seed = seed,
             Settings = new SettingsStore(locations.SettingsFile),
+            DataDirectory = locations.DataDirectory,
             Analytics = new JsonLinesAnalytics(locations.AnalyticsFile),
         });
         engine.Application.Clipboard = new RaylibClipboard();

@@ -1,3 +1,4 @@
+using Pellix.Tavrosk.UI.Pieces;
 using Pellix.Platform;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
@@ -21,6 +22,7 @@ public sealed class StartSceneTests : IDisposable
     {
         GameManager.isInputEnabled = false;
         m_settings.SetInt(PrivacyManager.PrivacyKey, 1);
+        PiecesMet.Add(m_settings, Piece.All);
     }
 
     public void Dispose() => m_log.Dispose();

@@ -35,6 +35,7 @@ public sealed class DataLocationsTests
     // Apart by default: a copy must lock both, or two copies sharing one of them would write over each other.
     [InlineData(null, new[] { "/home/ana/.local/share/tavrosk", "/home/ana/.config/tavrosk" })]
     [InlineData("/home/ana/.local/share", new[] { "/home/ana/.local/share/tavrosk" })]
+    [InlineData("/home/ana/./.local/share/", new[] { "/home/ana/.local/share/tavrosk" })]
     public void Every_folder_a_run_writes_in_is_listed_once(string? configHome, string[] folders)
     {
         var locations = DataLocations.Resolve(null, name => name switch

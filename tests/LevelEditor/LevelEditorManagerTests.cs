@@ -179,21 +179,14 @@ public sealed class LevelEditorManagerTests : IDisposable
         }
         else
         {
-            PressEscape();
+            m_editor.PressEscape();
             Assert.Equal("Unsaved changes: press Escape again to leave", m_editor.Message);
             m_editor.StepSeconds(0.1f);
             Assert.Equal("Editor", m_editor.Engine.Scenes.ActiveScene.Name);
-            PressEscape();
+            m_editor.PressEscape();
         }
         m_editor.StepSeconds(0.1f);
 
         Assert.Equal("Start", m_editor.Engine.Scenes.ActiveScene.Name);
-    }
-
-    private void PressEscape()
-    {
-        m_editor.Engine.Input.KeyDown(Key.Escape);
-        m_editor.Engine.Input.KeyUp(Key.Escape);
-        m_editor.Engine.Step(EditorFixture.Frame);
     }
 }

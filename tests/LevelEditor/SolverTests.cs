@@ -186,7 +186,7 @@ public sealed class SolverTests : IDisposable
             case "Open":
                 m_editor.Manager.m_FileNameField.Text = "replaced";
                 m_editor.Manager.SaveLevel();
-                m_editor.Manager.OpenLevel();
+                m_editor.Manager.OpenLevel("replaced");
                 break;
             default:
                 Pellix.Tavrosk.LevelEditor.TestPlay.TestPlaySession.Play(m_editor.Manager);

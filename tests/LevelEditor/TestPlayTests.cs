@@ -56,6 +56,8 @@ public sealed class TestPlayTests : IDisposable
         Assert.IsType<Pellix.Tavrosk.Gameplay.Element.StraightPipe>(Map.Instance!.GetElement(2, 0));
         Assert.Equal(1, manager.m_levelManager!.m_levelDataList.Length);
         Assert.Equal("Test play", Object("Level Title").GetComponent<UIText>()!.Text);
+        // An author's level explains no pieces to the player.
+        Assert.False(Engine.FindObjectOfType<Pellix.Tavrosk.UI.Pieces.PieceCard>()!.IsOpen);
     }
 
     [Theory]

@@ -99,12 +99,18 @@ public sealed class OutcomeTests
     [InlineData("engine shut down")]
     [InlineData("engine shut down after the stream")]
     [InlineData("left after the stream")]
+    [InlineData("left after the stream was finished at once")]
     public void A_solved_level_pays_exactly_once_however_it_is_left(string exit)
     {
         var fixture = new PuzzleFixture(s_twoLevels, lotus: 30).Start();
         for (var x = 1; x <= 3; x++) fixture.Turn(x, 0);
         Assert.Equal(GameState.Playing, fixture.Manager.gameState);
         if (exit.EndsWith("after the stream", StringComparison.Ordinal)) fixture.StepUntilComplete();
+        if (exit.EndsWith("finished at once", StringComparison.Ordinal))
+        {
+            fixture.Manager.FinishStream();
+            Assert.Equal((GameState.Compelete, 2, "42"), (fixture.Manager.gameState, fixture.Manager.collectedLotus, fixture.LotusText.Text));
+        }
 
         var times = exit == "left twice" ? 2 : 1;
         for (var i = 0; i < times; i++)

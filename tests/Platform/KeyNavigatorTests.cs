@@ -57,6 +57,23 @@ public sealed class KeyNavigatorTests
     }
 
     [Fact]
+    public void Presses_that_arrive_before_one_frame_all_act_a_repeated_key_in_the_frames_after_it()
+    {
+        NewMenu("Menu", "a", "b", "c", "d");
+        m_engine.Step(EngineTestExtensions.Frame);
+
+        // A slow frame: the host polls two Downs and an Enter at once.
+        foreach (var key in new[] { Key.Down, Key.Down, Key.Enter })
+        {
+            m_engine.Input.KeyDown(key);
+            m_engine.Input.KeyUp(key);
+        }
+        for (var frame = 0; frame < 3; frame++) m_engine.Step(EngineTestExtensions.Frame);
+
+        Assert.Equal(["c"], m_pressed);
+    }
+
+    [Fact]
     public void In_a_grid_up_and_down_move_by_a_row_and_the_focus_starts_on_the_main_button()
     {
         var (navigator, buttons) = NewMenu("Grid", "a", "b", "c", "d", "e", "f");

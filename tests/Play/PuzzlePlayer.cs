@@ -3,7 +3,9 @@ using Pellix.Puzzle;
 using Pellix.Tavrosk;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.Scenes;
+using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Sessions;
+using Pellix.Tavrosk.UI.Pieces;
 
 namespace Pellix.Tests.Play;
 
@@ -14,13 +16,15 @@ internal sealed class PuzzlePlayer
     public const float Frame = 1 / 60f;
     public const string LevelIndexKey = "level_index_number";
 
-    public PuzzlePlayer(EngineOptions options, int lotus = 0, int levelIndex = 0)
+    /// <param name="piecesMet">The pieces already explained; by default all, so that no card stands over the board.</param>
+    public PuzzlePlayer(EngineOptions options, int lotus = 0, int levelIndex = 0, Piece piecesMet = Piece.All)
     {
         GameManager.isInputEnabled = false;
         Engine = new Engine(options);
         BuildList.Register(Engine);
         ResourceManager.Lotus = lotus;
         Engine.Settings.SetInt(LevelIndexKey, levelIndex);
+        PiecesMet.Add(Engine.Settings, piecesMet);
         Engine.Scenes.LoadScene(SceneReferences.PuzzleSceneName);
         Engine.Step(Frame);
     }

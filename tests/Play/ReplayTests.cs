@@ -88,6 +88,39 @@ public sealed class ReplayTests : IDisposable
         Assert.DoesNotContain(m_log.Entries, entry => entry.Level is LogLevel.Error or LogLevel.Exception);
     }
 
+    /// <summary>The price tags of the puzzle screen, in order.</summary>
+    private string[] Prices() =>
+        [.. m_player.Engine.FindObjectsOfType<UIText>().Where(text => text.SceneObject.Name == "Price").Select(text => text.Text).Order()];
+
+    [Fact]
+    public void A_hint_in_a_replay_is_free_as_a_replay_moves_no_wallet_while_the_level_list_charges_for_it()
+    {
+        m_player.Tap(m_player.Button("Levels Button"));
+        m_player.Step();
+        m_player.Tap(Slot(1).m_button!);
+        Assert.True(m_player.StepUntil(() => m_player.SceneName == "Puzzle" && GameManager.isInputEnabled, 2f));
+        // The hint's price and the reason's.
+        Assert.Equal(["free", "free"], Prices());
+
+        // The wallet holds less than a hint's price, yet the hint shows.
+        Assert.True(Wallet < 100);
+        m_player.Tap(m_player.Button("Hint Button"));
+        m_player.Step(45);
+        Assert.False(GameManager.isInputEnabled, "the hint is not showing");
+        Assert.True(m_player.StepUntil(() => GameManager.isInputEnabled, 6f), "the hint did not end");
+        Assert.Equal((Wallet, "40"), (ResourceManager.Lotus, m_player.Manager.m_lotusText!.Text));
+
+        m_player.Engine.Scenes.LoadScene(SceneReferences.StartSceneName);
+        m_player.Step();
+        m_player.Tap(m_player.Button("Play Button"));
+        Assert.True(m_player.StepUntil(() => m_player.SceneName == "Puzzle" && GameManager.isInputEnabled, 2f));
+        Assert.Equal(["100", "40"], Prices());
+        m_player.Tap(m_player.Button("Hint Button"));
+        m_player.Step(45);
+        Assert.True(GameManager.isInputEnabled, "a hint the wallet cannot pay for showed");
+        Assert.Equal(Wallet, ResourceManager.Lotus);
+    }
+
     [Fact]
     public void Leaving_a_replay_before_the_barrel_fills_pays_nothing_and_a_retry_even_after_the_win_replays_the_same_level()
     {

@@ -29,6 +29,21 @@ public sealed class NoteFinderTests
     }
 
     [Fact]
+    public void A_melody_note_between_the_bubbles_is_heard_only_above_a_floor_set_under_the_bubbles()
+    {
+        double[] starts = [0.2, 0.9, 1.3];
+        var samples = new float[(int)(2 * Rate)];
+        for (var i = 0; i < starts.Length; i++) AddTone(samples, 523.25 * (1 + i / 10.0), starts[i], 0.25, 0.5, decaySeconds: 0.075);
+        // The music's F5 at about -29 dBFS, after the first bubble has died away.
+        AddTone(samples, 698.5, 0.6, 0.25, 0.035, decaySeconds: 0.3);
+        var recording = new Recording(new AudioClip("stream and melody", samples, Rate));
+
+        Assert.Equal(starts.Length + 1, NoteFinder.Find(recording, 0.15, 1.9, 450, 1000).Count);
+        var notes = NoteFinder.Find(recording, 0.15, 1.9, 450, 1000, quietestDb: -20);
+        Assert.Equal(starts, notes.Select(n => Math.Round(n.Time, 1)));
+    }
+
+    [Fact]
     public void A_steady_chord_alone_starts_no_note()
     {
         var samples = new float[2 * Rate];

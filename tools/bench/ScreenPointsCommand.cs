@@ -5,14 +5,17 @@ using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelEditor;
 using Pellix.Tavrosk.LevelEditor.TestPlay;
 using Pellix.Tavrosk.Scenes;
+using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Sessions;
+using Pellix.Tavrosk.UI.Pieces;
+using Pellix.Tavrosk.UI;
 
 namespace Pellix.Bench;
 
 /// <summary>"points WIDTH HEIGHT [LEVEL_FILE]": plays the smoke scripts' tour headless in a window of WIDTH × HEIGHT pixels and
 /// prints where each screen's buttons and text fields are, one "SCREEN&lt;tab&gt;NAME&lt;tab&gt;x&lt;tab&gt;y" per line, so that scripts
 /// clicking the real window ask the game instead of keeping pixel positions of their own. The screens, in the tour's
-/// order: notice (the privacy notice over the menu), menu, puzzle (level 1, with "source" for the water barrel and one
+/// order: notice (the privacy notice over the menu), menu, card (the card of level 1's pieces), puzzle (level 1, with "source" for the water barrel and one
 /// "tap" per click of its solution), keys (the key list), win, next (level 2, with its "tap" lines), grid (the level grid after the win), replay (level 1
 /// from the grid, with its own "tap" lines), replay-win, and editor (its buttons, fields and "cell X,Y" for every cell
 /// of its board). With LEVEL_FILE, a level the editor saved (in the levels folder of a data folder), the editor opens it
@@ -33,12 +36,16 @@ internal static class ScreenPointsCommand
         engine.Scenes.LoadScene(SceneReferences.StartSceneName);
         Step(engine, 3);
         Print(engine, "notice");
+        // A first launch: level 1 explains its pieces.
+        engine.Settings.DeleteKey(PiecesMet.Key);
         Press(engine, "Accept Button");
         Print(engine, "menu");
 
         Press(engine, "Play Button");
         if (!StepUntil(engine, () => engine.Scenes.ActiveScene.Name == SceneReferences.PuzzleSceneName)) return Lost("the puzzle");
         Step(engine, 2);
+        Print(engine, "card");
+        Press(engine, "Close Piece Card Button");
         PrintPuzzle(engine, "puzzle");
         Press(engine, "Keys Button");
         Print(engine, "keys");
@@ -81,8 +88,7 @@ internal static class ScreenPointsCommand
         if (levelFile is null) return 0;
 
         var editor = engine.FindObjectOfType<LevelEditorManager>()!;
-        editor.m_FileNameField.Text = Path.GetFileName(levelFile);
-        editor.OpenLevel();
+        editor.OpenLevel(Path.GetFileName(levelFile));
         Step(engine, 2);
         TestPlaySession.Play(editor);
         if (!StepUntil(engine, () => engine.Scenes.ActiveScene.Name == SceneReferences.PuzzleSceneName)) return Lost("the test play");

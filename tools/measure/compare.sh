@@ -61,7 +61,8 @@ data="$work/data"
 fresh_data() {
   rm -rf "$data"
   mkdir -p "$data"
-  echo "{\"privacyChecked\": 1, \"level_index_number\": ${1:-0}}" >"$data/settings.json"
+  # Every piece explained: no card stands over the board measured.
+  echo "{\"privacyChecked\": 1, \"pieces_introduced\": 31, \"level_index_number\": ${1:-0}}" >"$data/settings.json"
 }
 
 # Starts program $1 (bare, drawn, game or net) in the background, setting pid; its standard error goes to $work/err.

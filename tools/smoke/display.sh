@@ -5,6 +5,8 @@
 # sets xvfb_pid and exports DISPLAY; returns 1 with a message when the server does not come up.
 start_display() {
   local dir=$1 screen=${2:-1280x1024x24}
+  # A number left by an earlier run in the same folder would be read before Xvfb empties the file.
+  rm -f "$dir/display"
   Xvfb -displayfd 3 -screen 0 "$screen" -nolisten tcp "${@:3}" 3>"$dir/display" 2>"$dir/xvfb.log" &
   xvfb_pid=$!
   for _ in $(seq 100); do

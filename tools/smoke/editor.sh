@@ -3,7 +3,7 @@
 # editor button, a water barrel, three pipes and an empty barrel laid as a solved path (Escape then only warns of
 # unsaved changes), Set hint, the pipes turned
 # away with Rotate, a typed move count set and then replaced by Set min moves, the level saved under a typed name
-# (and saved over once), Check asked, the board changed and the file opened again, Play, the level won by clicking its pipes,
+# (and saved over once), Check asked, the board changed and the file opened again from the saved-level list, Play, the level won by clicking its pipes,
 # Escape back to the editor with the level, its file name and the lotus value kept, and Escape to the menu.
 # Every click goes where the game says (tools/bench points). Saves a screenshot of each step to look at, prints the
 # messages the log holds, and fails unless the saved file holds the level's moves and hint, the test play was won and
@@ -78,7 +78,10 @@ click_at editor "Save" && sleep 0.4 && shot 11-overwritten
 # Changed board: the empty barrel removed and the corner given one more turn, then the saved file opened again.
 tool remove && cell_click 3 4 && sleep 0.2
 tool rotate && turn 3 2 && shot 12-changed
-click_at editor "Open" && sleep 0.6 && shot 13-opened
+# The changes are in no file: the first Open only warns, the second lists the saved levels; Enter picks the first.
+click_at editor "Open" && sleep 0.6 && shot 13-open-warned
+click_at editor "Open" && sleep 0.6 && shot 13-saved-levels
+key Return && sleep 0.6 && shot 13-opened
 
 # A lotus value typed but given to no pipe: the editor should still show it after the test play.
 type_into "Lotus Field" 2

@@ -32,7 +32,8 @@ key Return && sleep 0.5 && shot 1-privacy-accepted-with-enter
 check "Enter accepts the privacy notice" stored_is privacyChecked 1
 key Tab && sleep 0.3 && shot 2-menu-focus-on-levels
 chord shift Tab && sleep 0.3
-key Return && wait_log " Start" 1 && shot 3-level-1-cursor-on-source
+key Return && wait_log " Start" 1 && sleep 0.3 && shot 3-piece-card
+key Return && sleep 0.5 && shot 3-level-1-cursor-on-source      # Got it, on the card of level 1's pieces
 # Level 1's solution: two quarter turns of the corner pipe two cells below the water barrel; one turn undone first.
 key Down Down && sleep 0.3 && shapes 4-cursor-on-the-pipe
 key space && sleep 1 && shot 5-one-turn

@@ -23,7 +23,8 @@ read -r pipe_x pipe_y < <(taps puzzle | head -1)
 
 click_at notice "Accept Button" && sleep 0.5
 check "Accept stores the privacy answer" stored_is privacyChecked 1
-click_at menu "Play Button" && wait_log " Start" 1
+click_at menu "Play Button" && wait_log " Start" 1 && sleep 0.3
+click_at card "Close Piece Card Button" && sleep 0.5
 point "$pipe_x" "$pipe_y" && sleep 0.4 && shot 1-outline-under-the-pointer
 point $(at puzzle source) && sleep 0.4 && shot 2-no-outline-on-the-barrel
 press "$pipe_x" "$pipe_y" && sleep 1 && shot 3-one-turn
@@ -53,6 +54,9 @@ click_at menu "Seed Field" && sleep 0.3
 xdotool type --window "$window" --delay 60 4242
 key Return && wait_log " Start" 4 && shot 12-typed-seed-played-with-enter
 check "Enter in the seed field plays the typed seed" grep -q '"endless_seed": 4242' "$out/data/settings.json"
+# The pieces level 1 had not shown (the cross, the teleport) are explained on a card; Enter presses its Got it.
+check "the pieces met first in endless play are explained" test "$(stored pieces_introduced)" -gt 19
+key Return && sleep 0.5
 check "and leaves the level list where it was" stored_is level_index_number 1
 key Escape && sleep 1.5
 quit_with_escape

@@ -23,10 +23,11 @@ fi
 start_display "$out"
 shot_dir=$out
 
-# Starts the game on a fresh data folder $1 holding a wallet and the accepted privacy notice.
+# Starts the game on a fresh data folder $1 holding a wallet, the accepted privacy notice and every piece explained.
 launch() {
   rm -rf "$1" && mkdir -p "$1"
-  printf '{\n  "Lotus_Collected_Count": %d,\n  "privacyChecked": 1\n}\n' "$start_wallet" >"$1/settings.json"
+  printf '{\n  "Lotus_Collected_Count": %d,\n  "pieces_introduced": 31,\n  "privacyChecked": 1\n}\n' "$start_wallet" \
+    >"$1/settings.json"
   # A background job of a script starts with SIGINT ignored; the game must get it as from a terminal's Ctrl+C.
   env --default-signal=INT "$game" --data-dir "$1" "${@:2}" 2>>"$out/game.err" &
   game_pid=$!

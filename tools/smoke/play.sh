@@ -21,7 +21,9 @@ click_at notice "Play Button" && sleep 0.5          # under the notice: nothing 
 check "Play under the privacy notice starts no level" test "$(log_count " Start")" -eq 0
 click_at notice "Accept Button" && sleep 0.5 && shot 2-start-menu
 check "the accepted notice is stored" stored_is privacyChecked 1
-click_at menu "Play Button" && wait_log " Start" 1 && shot 3-level-1
+click_at menu "Play Button" && wait_log " Start" 1 && sleep 0.3 && shot 3-piece-card
+check "level 1 explains its pieces" stored_is pieces_introduced 19
+click_at card "Close Piece Card Button" && sleep 0.5 && shot 3-level-1
 solution=$(taps puzzle)
 while read -r x y; do press "$x" "$y" && sleep 1; done <<<"$solution"
 wait_log "Level Complete" 1 && sleep 2.5 && shot 4-win

@@ -2,7 +2,7 @@
 # The settings screen and the window in a virtual X display with a sound server of its own: lowering the music on the
 # settings screen lowers the music in a recording of the sound while a click stays as loud; the colour-safe palette
 # changes the board (screenshots before and after, and the board as eyes with each colour deficiency see it); F11
-# fills the screen and Alt+Enter gives the window back; a window moved, resized and closed opens there again, and
+# fills the screen and Alt+Enter gives the window back; F10 opens the settings in the puzzle; a window moved, resized and closed opens there again, and
 # one left fullscreen opens fullscreen; at 150 % and 200 % content scale the puzzle keeps its layout on 1.5 and 2 times
 # the pixels.
 # Usage: tools/smoke/settings.sh [OUTPUT_DIR]   (needs pulseaudio, pulseaudio-utils, sox, xvfb, xdotool, x11-utils,
@@ -27,8 +27,6 @@ music_down() { click 340 "$(row 0)"; }
 music_up() { click 472 "$(row 0)"; }
 colours() { click 413 "$(row 3)"; }
 done_button() { click 270 773; }
-# Where the game draws button $2 of screen $1 (window.sh's `at`, which pulse.sh's `at` for sound marks hides here).
-button_at() { awk -F'\t' -v screen="$1" -v name="$2" '$1 == screen && $2 == name { print $3, $4; exit }' "$points_file"; }
 geometry() { xdotool getwindowgeometry "$window" | sed -nE 's/.*(Position|Geometry): ([0-9,x]+).*/\2/p' | paste -sd' '; }
 
 start_game "$out" --seed 1 --window 540x960
@@ -36,7 +34,7 @@ load_points
 start_recording "$out/recording.raw"
 key Return && sleep 2.5                               # the privacy notice accepted; the music plays
 mark music-full && sleep 2
-click 484 56 && sleep 0.8 && shot 1-settings          # the gear in the top right corner
+click_at menu "Settings Button" && sleep 0.8 && shot 1-settings
 mark click-full && music_up && sleep 0.8              # at 100 % already: only the click is heard
 for _ in $(seq 8); do music_down; sleep 0.15; done    # down to 20 %
 sleep 1.2
@@ -47,19 +45,19 @@ stop_recording
 sox -t raw -r $rate -e signed -b 16 -c 1 "$out/recording.raw" "$out/recording.wav"
 
 # Levels in dB of full scale: RMS over $2 seconds from mark $1 for the music, the peak within 0.4 s for a click.
-at() { awk -v name="$1" '$1 == name { print $2 }' "$out/marks"; }
-rms_db() { sox "$out/recording.wav" -n trim "$(at "$1")" "$2" stat 2>&1 | awk '/RMS +amplitude/ { printf "%.1f", 20 * log($3 + 1e-9) / log(10) }'; }
-peak_db() { sox "$out/recording.wav" -n trim "$(at "$1")" 0.4 stat 2>&1 | awk '/Maximum amplitude/ { printf "%.1f", 20 * log($3 + 1e-9) / log(10) }'; }
+mark_time() { awk -v name="$1" '$1 == name { print $2 }' "$out/marks"; }
+rms_db() { sox "$out/recording.wav" -n trim "$(mark_time "$1")" "$2" stat 2>&1 | awk '/RMS +amplitude/ { printf "%.1f", 20 * log($3 + 1e-9) / log(10) }'; }
+peak_db() { sox "$out/recording.wav" -n trim "$(mark_time "$1")" 0.4 stat 2>&1 | awk '/Maximum amplitude/ { printf "%.1f", 20 * log($3 + 1e-9) / log(10) }'; }
 music_full=$(rms_db music-full 2) music_low=$(rms_db music-low 2)
 click_full=$(peak_db click-full) click_low=$(peak_db click-low)
 echo "music at 100 %: $music_full dB, at 20 %: $music_low dB; a click with the music at 100 %: $click_full dB, at 20 %: $click_low dB"
 awk -v a="$music_full" -v b="$music_low" 'BEGIN { exit !(a > -60 && a - b >= 9) }' || fail "the music did not fall by 9 dB or more"
 awk -v a="$click_full" -v b="$click_low" 'BEGIN { exit !(b > -40 && a - b <= 3 && b - a <= 3) }' || fail "a click changed by more than 3 dB"
 
-# The palette, on level 1 in the puzzle: the gear in the bottom bar, where the game says it is.
+# The palette, on level 1 in the puzzle, its card on the pieces closed; F10 opens the settings there.
 key Escape && sleep 0.3
-key Return && sleep 1.5 && shot 3-default-palette
-press $(button_at puzzle "Settings Button") && sleep 0.6 && colours && sleep 0.3 && done_button && sleep 0.6 && shot 4-colour-safe
+key Return && sleep 1.5 && key Return && sleep 0.5 && shot 3-default-palette
+key F10 && sleep 0.6 && colours && sleep 0.3 && done_button && sleep 0.6 && shot 4-colour-safe
 [[ $(grep -c '"colour_vision": 1' "$out/data/settings.json") -eq 1 ]] || fail "the palette was not stored"
 # As the deficiencies see the board (Machado, Oliveira and Fernandes 2009, full severity, in linear light).
 declare -A deficiencies=(

@@ -28,7 +28,8 @@ start_recording "$out/recording.raw"
 
 sleep 1
 click_at notice "Accept Button" && sleep 0.5
-click_at menu "Play Button" && sleep 1.5 && shot 1-level-1
+click_at menu "Play Button" && sleep 1.5
+click_at card "Close Piece Card Button" && sleep 0.5 && shot 1-level-1
 # Level 1's solution: two quarter turns of the corner pipe below the barrels. The stream starts when the second
 # turn ends, 0.75 s after its tap, and sounds a step as it enters the water barrel and each of the three pipes
 # (0.7 s, then 0.43 s a pipe); the empty barrel's own sound follows.

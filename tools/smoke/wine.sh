@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # The Windows release under Wine, as a Windows player meets it: builds the zip (tools/package/build-windows.sh) unless
-# one is given, checks the game's icon is in tavrosk.exe, unpacks it into a fresh Wine prefix, starts tavrosk.exe in
-# a virtual X display, accepts the privacy notice and plays level 1 to a win with real clicks, then checks that the
-# settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the lotus won, that the log names a
-# font from the Windows font folder, that a second copy says "already running" and exits with code 3, that Ctrl+C
-# in the console a copy was started from ends it in order, and that a pipe in the settings file's place is refused.
+# one is given, checks the game's icon is in tavrosk.exe (and later on its window), unpacks it into a fresh Wine
+# prefix, starts tavrosk.exe in a virtual X display, accepts the privacy notice and plays level 1 to a win with real
+# clicks, then checks that the settings under the Wine user's AppData\Roaming\Tavrosk hold the next level and the
+# lotus won, that the log names a font from the Windows font folder, that a second copy says "already running" and
+# exits with code 3, that Ctrl+C in the console a copy was started from ends it in order, and that a pipe in the
+# settings file's place is refused.
 # Wine and the tools come from the distribution's packages when missing (Wine's own Tahoma is put in the prefix's
 # font folder when it holds none of the fonts the game looks for there).
 # Usage: tools/smoke/wine.sh [OUTPUT_DIR] [ZIP]   (as root for the installs; screenshots go to OUTPUT_DIR)
@@ -16,7 +17,7 @@ started=$SECONDS
 rm -rf "$out"
 mkdir -p "$out"
 
-packages=(wine wine64 fonts-wine zip unzip icoutils tmux xvfb xdotool imagemagick)
+packages=(wine wine64 fonts-wine zip unzip icoutils tmux xvfb xdotool x11-utils imagemagick)
 missing=()
 for package in "${packages[@]}"; do
   dpkg-query -W -f='${Status}' "$package" 2>/dev/null | grep -q "install ok installed" || missing+=("$package")
@@ -77,6 +78,10 @@ wait_first_frame "$data/tavrosk.log"
 grep -q 'First frame drawn' "$data/tavrosk.log" || { echo "wine: no first frame in $data/tavrosk.log"; cat "$out/game.err"; exit 1; }
 sleep 0.5
 read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+# Wine hands the window's icons to the X server, as a window manager would read them.
+window_icons=$(xprop -id "$window" _NET_WM_ICON | grep -oE 'Icon \([0-9]+ x [0-9]+\)' | grep -oE '[0-9]+ x' | tr -d ' x' | sort -un | paste -sd,)
+[[ -n "$window_icons" ]] || { echo "wine: the game's window has no icon"; exit 1; }
+echo "wine: the window carries the game's icon (${window_icons//,/, } px)"
 shot() { import -window "$window" "$out/$1.png"; }
 click() { xdotool mousemove --window "$window" "$(($1 * width / 540))" "$(($2 * height / 960))" mousedown 1 sleep 0.05 mouseup 1; }
 # Prints "x y" of each row NAME ("tap" for the solution's taps) on screen SCREEN of the points.
@@ -84,7 +89,8 @@ at() { awk -F'\t' -v screen="$1" -v name="$2" '$1 == screen && $2 == name { prin
 
 shot 1-privacy-notice
 click $(at notice "Accept Button") && sleep 0.7
-click $(at menu "Play Button") && sleep 1.5 && shot 2-level-1
+click $(at menu "Play Button") && sleep 1.5
+click $(at card "Close Piece Card Button") && sleep 0.5 && shot 2-level-1
 while read -r x y; do click "$x" "$y"; sleep 1; done < <(at puzzle tap)
 sleep 9 && shot 3-win
 

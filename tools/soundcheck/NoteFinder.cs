@@ -8,13 +8,16 @@ internal static class NoteFinder
     private const double HopSeconds = 0.01;
     private const int RiseFrames = 4;
     private const double RiseDb = 12;
-    private const double QuietestNoteDb = -35;
+    public const double QuietestNoteDb = -35;
     private const int SettleFrames = 5;
     private const double ShortestGapSeconds = 0.15;
 
     public readonly record struct Note(double Time, double Frequency, double LevelDb);
 
-    public static List<Note> Find(Recording recording, double from, double to, double lowHz, double highHz)
+    /// <summary>The notes that start between two times in a band; a note quieter than <paramref name="quietestDb"/>
+    /// at its start or once settled is none (the music's own notes lie below the effects).</summary>
+    public static List<Note> Find(Recording recording, double from, double to, double lowHz, double highHz,
+        double quietestDb = QuietestNoteDb)
     {
         var hop = recording.ToSample(HopSeconds);
         var peaks = new List<(double Time, double Frequency, double Db)>();
@@ -30,11 +33,11 @@ internal static class NoteFinder
         for (var i = RiseFrames; i + SettleFrames < peaks.Count; i++)
         {
             var rise = peaks[i].Db - peaks[i - RiseFrames].Db;
-            if (rise < RiseDb || peaks[i].Db < QuietestNoteDb) continue;
+            if (rise < RiseDb || peaks[i].Db < quietestDb) continue;
             if (notes.Count > 0 && peaks[i].Time - notes[^1].Time < ShortestGapSeconds) continue;
             var settled = peaks[i + SettleFrames];
             // A click that has died away before it settles is no note, and must not hide the note that follows it.
-            if (settled.Db < QuietestNoteDb) continue;
+            if (settled.Db < quietestDb) continue;
             notes.Add(new Note(peaks[i].Time, settled.Frequency, settled.Db));
         }
         return notes;

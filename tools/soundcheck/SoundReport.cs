@@ -13,6 +13,8 @@ internal sealed class SoundReport(Recording recording, List<(string Name, double
     private const double StreamLowHz = 450;
     private const double StreamHighHz = 1000;
     private const int FewestStreamNotes = 3;
+    // The music's melody crosses the stream's band too; its notes reach a few dB above the bed, the stream's far more.
+    private const double StreamAboveMusicDb = 10;
     private const double SilenceDb = -60;
     // The switch acts on the next frame and the server's buffer drains after it.
     private const double SwitchSettleSeconds = 0.2;
@@ -21,7 +23,7 @@ internal sealed class SoundReport(Recording recording, List<(string Name, double
 
     public void CheckTurns()
     {
-        var bed = recording.MedianDb(0, marks.Min(m => m.Time));
+        var bed = MusicBedDb();
         Console.WriteLine($"music bed before the first turn: median {bed:0.0} dBFS");
         foreach (var (_, time) in Named("turn").Where(t => !IsMuted(t.Time)))
         {
@@ -35,7 +37,8 @@ internal sealed class SoundReport(Recording recording, List<(string Name, double
         foreach (var (_, time) in Named("stream"))
         {
             var end = NextMark("stream-end", time);
-            var notes = NoteFinder.Find(recording, time, end, StreamLowHz, StreamHighHz);
+            var quietest = Math.Max(NoteFinder.QuietestNoteDb, MusicBedDb() + StreamAboveMusicDb);
+            var notes = NoteFinder.Find(recording, time, end, StreamLowHz, StreamHighHz, quietest);
             var figures = string.Join(", ", notes.Select(n => $"{n.Time:0.00} s {n.Frequency:0.0} Hz (pitch {n.Frequency / StreamNoteHz:0.000}, {n.LevelDb:0} dBFS)"));
             var rising = notes.Count >= FewestStreamNotes && notes.Zip(notes.Skip(1)).All(p => p.Second.Frequency > p.First.Frequency);
             Check($"stream notes {time:0.00}–{end:0.00} s: {figures}", rising);
@@ -51,6 +54,9 @@ internal sealed class SoundReport(Recording recording, List<(string Name, double
             Check($"sound switched off {from:0.00}–{to:0.00} s: loudest 20 ms {loudest:0.0} dBFS", loudest < SilenceDb);
         }
     }
+
+    /// <summary>The median level of the music alone, before the first mark.</summary>
+    private double MusicBedDb() => recording.MedianDb(0, marks.Min(m => m.Time));
 
     private IEnumerable<(string Name, double Time)> Named(string name) => marks.Where(m => m.Name == name);
 

@@ -4,6 +4,7 @@ using Pellix.Platform;
 /// <remarks>Every effect plays once on top of whatever its source is playing; the sources' own clips stay as they are.</remarks>
 public sealed class SoundManager : Component
 {
+    private const float RefusalVolume = 0.35f;
     private const int StreamNormalIndex = 0;
     private const int StreamLotusIndex = 1;
     private const int StreamEmptyBarrelIndex = 2;
@@ -40,6 +41,12 @@ public sealed class SoundManager : Component
     public void PlayCollideSound() => PlayOnce(m_audioSource, PickRandom(m_collideSounds));
 
     public void PlayClickSound() => PlayOnce(m_audioSource, m_clickSound);
+
+    /// <summary>A tap that does nothing, as on a locked pipe: the click, quietly, so it reads as refused and not as a turn.</summary>
+    public void PlayRefusalSound()
+    {
+        if (m_audioSource.IsAlive()) m_audioSource.PlayOneShot(m_clickSound, RefusalVolume);
+    }
 
     /// <summary>One step of the stream; the next one sounds a little higher.</summary>
     public void PlayStreamNormalSound()

@@ -3,7 +3,7 @@ using Pellix.Platform;
 namespace Pellix.Tavrosk;
 
 /// <summary>One square of the board: its collider takes taps and passes them to the board with the cell's element and place.</summary>
-public sealed class Cell : Component, ITapHandler
+public sealed class Cell : Component, ITapHandler, ISecondaryTapHandler
 {
     public MapCellData cellData;
 
@@ -19,5 +19,11 @@ public sealed class Cell : Component, ITapHandler
         if (!map.IsAlive()) return;
         var element = cellData.element.IsAlive() ? cellData.element : null;
         map.OnClickedCell(element, cellData.x, cellData.y);
+    }
+
+    public void OnSecondaryTap()
+    {
+        var map = Map.Instance;
+        if (map.IsAlive()) map.OnSecondaryClickedCell(cellData.x, cellData.y);
     }
 }

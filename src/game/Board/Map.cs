@@ -155,6 +155,12 @@ public sealed class Map : Component
         element.TurnTo(QuarterTurns.ToDegrees(Puzzle.QuarterTurnsOf(Puzzle.IndexOf(x, y))), turned, seconds);
     }
 
+    /// <summary>Raised with the cell's x and y when a cell is tapped with another mouse button (right or middle).</summary>
+    public event Action<int, int>? OnSecondaryClickedGrid;
+
+    /// <summary>Raises <see cref="OnSecondaryClickedGrid"/>; with no handler nothing happens.</summary>
+    public void OnSecondaryClickedCell(int x, int y) => OnSecondaryClickedGrid?.Invoke(x, y);
+
     /// <summary>Raises <see cref="OnClickedGrid"/>; with no handler nothing happens.</summary>
     public void OnClickedCell(GameplayElement? element, int x, int y) => OnClickedGrid?.Invoke(element, x, y);
 

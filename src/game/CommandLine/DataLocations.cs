@@ -15,8 +15,10 @@ public sealed record DataLocations(string SettingsFile, string DataDirectory)
     {
         get
         {
-            var settingsFolder = Path.GetDirectoryName(SettingsFile) ?? DataDirectory;
-            return settingsFolder == DataDirectory ? [DataDirectory] : [DataDirectory, settingsFolder];
+            // Compared as full paths: a copy that locked one folder twice under two spellings would lock itself out.
+            var dataFolder = Path.GetFullPath(DataDirectory);
+            var settingsFolder = Path.GetFullPath(Path.GetDirectoryName(SettingsFile) ?? DataDirectory);
+            return settingsFolder == dataFolder ? [dataFolder] : [dataFolder, settingsFolder];
         }
     }
 

@@ -28,6 +28,8 @@ public sealed class DailySession : PlaySession
     /// <summary>The day whose puzzle is played: the day Daily was pressed, even when play runs past midnight.</summary>
     public DateOnly Date { get; }
 
+    public override string? AttemptKind => "daily:" + DailyPuzzle.NameOf(Date);
+
     public DailyRecord Record { get; }
 
     public override string Title(LevelManager levels) => string.Format(System.Globalization.CultureInfo.InvariantCulture, TitleFormat, DailyPuzzle.NameOf(Date));

@@ -4,6 +4,7 @@ using Pellix.Puzzle.Reasoning;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Sessions;
+using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.Endless;
 
@@ -13,6 +14,11 @@ namespace Pellix.Tavrosk.Endless;
 public sealed class EndlessSession : PlaySession
 {
     public const string TitleFormat = "Puzzle {0}";
+
+    /// <summary>The win screen's caption for a seed that has paid before.</summary>
+    public const string PaidBeforeCaption = "This seed has paid before: no lotus now";
+    private const string SeedParameterName = "seed";
+    private const string GradeParameterName = "grade";
 
     private readonly ILevelGenerator m_generator;
 
@@ -26,6 +32,8 @@ public sealed class EndlessSession : PlaySession
     /// <summary>The seed of the level being played, or to be played when the puzzle scene next loads.</summary>
     public int Seed { get; private set; }
 
+    public override string? AttemptKind => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"endless:{Seed}:{Grade.Value}");
+
     /// <summary>The grade the player chose; every level of the session is made to it.</summary>
     public LevelGrade Grade { get; }
 
@@ -34,7 +42,20 @@ public sealed class EndlessSession : PlaySession
 
     public override string Title(LevelManager levels) => SeedTitle;
 
-    public override PlayTerms Terms { get; } = new() { StoresProgress = false };
+    /// <summary>Beside the level list's own progress; a seed pays once, and its levels are reported by seed and grade.</summary>
+    public override PlayTerms Terms => new()
+    {
+        StoresProgress = false,
+        PaysLotus = !HasPaid,
+        AnalyticsLevel = new Dictionary<string, object> { [SeedParameterName] = Seed, [GradeParameterName] = Grade.Value },
+    };
+
+    /// <summary>Whether the level of the current seed and grade has paid before.</summary>
+    public bool HasPaid => EndlessPaidSeeds.Has(Engine.Settings, Seed, Grade);
+
+    public override SceneObject BuildWinScreen(Transform canvas, GameManager manager) => HasPaid
+        ? WinScreenBuilder.Build(canvas, NextLabel, manager.NextAfterWin, PaidBeforeCaption)
+        : base.BuildWinScreen(canvas, manager);
 
     /// <summary>The endless play under way in <paramref name="engine"/>, or null.</summary>
     public static EndlessSession? Find(Engine engine) => UnderWay(engine) as EndlessSession;
@@ -55,13 +76,14 @@ public sealed class EndlessSession : PlaySession
         return new LevelDataList { m_levelDatas = [new LevelDataReference(level) { Name = SeedTitle }], m_CycleCount = 1 };
     }
 
-    // The next seed is stored in the same write as the win's lotus.
+    // The seed paid and the next one are stored in the same write as the win's lotus.
     public override void Attach(GameManager manager) => manager.Solved += MoveToNextSeed;
 
-    /// <summary>The level of the current seed is solved: the next seed becomes current and is stored at once, as the
-    /// level list stores its index on a win.</summary>
+    /// <summary>The level of the current seed is solved: it has paid, and the next seed becomes current, both stored at
+    /// once, as the level list stores its index on a win.</summary>
     public void MoveToNextSeed()
     {
+        EndlessPaidSeeds.Add(Engine.Settings, Seed, Grade);
         Seed = EndlessSeed.Next(Seed);
         EndlessSeed.Save(Engine.Settings, Seed);
     }

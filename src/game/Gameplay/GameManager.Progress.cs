@@ -33,8 +33,8 @@ public sealed partial class GameManager
     public bool PaysLotus => m_terms.PaysLotus;
 
     /// <summary>The lotus the win screen counts up: what the level pays, which a test play shows and keeps none of;
-    /// none for a replay.</summary>
-    public int LotusWon => IsReplay ? 0 : m_levelLotus;
+    /// none for any other play that pays nothing.</summary>
+    public int LotusWon => PaysLotus || m_terms.ShowsUnpaidLotus ? m_levelLotus : 0;
 
     /// <summary>The win screen's Next: the next level, or first, once, the screen that the whole list is solved.</summary>
     public void NextAfterWin()

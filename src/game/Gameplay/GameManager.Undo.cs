@@ -23,6 +23,7 @@ public sealed partial class GameManager
         isInputEnabled = false;
         m_playerMove--;
         Show(m_remainMoveText, RemainingMoves);
+        KeepAttempt();
         SendSignal(true);
         return true;
     }

@@ -74,7 +74,6 @@ public sealed partial class GameManager
         using (Engine.Settings.HoldWrites()) RecordWin(flowersOnTheWay, out percent);
         ReportEvent(LevelFinishEvent, new Dictionary<string, object>
         {
-            [LevelParameterName] = m_levelNumber,
             [ResultParameterName] = "win",
             [TimeParameterName] = m_playTime,
             [ProgressParameterName] = RoundProgress(percent),
@@ -89,6 +88,7 @@ public sealed partial class GameManager
         m_levelManager!.IncreaceLevelNumber();
         isInputEnabled = false;
         m_isPuzzelSolved = true;
+        DiscardAttempt();
         score = CalculateScore(out percent);
         SetActive(m_increaseStreamSpeedButton, true);
         LoseCount = 0;
@@ -124,6 +124,7 @@ public sealed partial class GameManager
     public void LevelFaild()
     {
         Log.Info("Level Faild");
+        DiscardAttempt();
         isInputEnabled = false;
         SetActive(m_loseMenuObject, true);
         if (soundManager.IsAlive()) soundManager.PlayLoseSound();
@@ -132,7 +133,6 @@ public sealed partial class GameManager
         LoseCount = losses;
         ReportEvent(LevelFinishEvent, new Dictionary<string, object>
         {
-            [LevelParameterName] = m_levelNumber,
             [ResultParameterName] = "lose",
             [TimeParameterName] = m_playTime,
             [ProgressParameterName] = 0,

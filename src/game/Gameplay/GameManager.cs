@@ -74,7 +74,7 @@ public sealed partial class GameManager : Component
     {
         Initialize();
         Engine.Screen.Resized += FrameCamera;
-        ReportEvent(LevelStartEvent, new Dictionary<string, object> { [LevelParameterName] = m_levelNumber });
+        ReportEvent(LevelStartEvent, []);
         Log.Info((m_terms.LogName ?? "Level " + m_levelNumber.ToString(CultureInfo.InvariantCulture)) + " Start");
         if (m_levelNumber == RateRequestLevel && !IsPlayerRated()) ShowRateRequest();
     }
@@ -107,16 +107,19 @@ public sealed partial class GameManager : Component
         additionalMove = levelData.m_AdditionalMovements;
         var map = Map.Instance!;
         map.SetData(levelData);
+        ResumeKeptAttempt();
         if (m_hint.IsAlive()) m_hint.Initialize(levelData);
         if (m_explainHint.IsAlive()) m_explainHint.Initialize(levelData);
         map.OnClickedGrid += OnElementClick;
+        map.OnSecondaryClickedGrid += OnCellSecondaryClick;
         m_waterBarrel = Engine.FindObjectOfType<WaterBarrel>();
         if (!m_waterBarrel.IsAlive()) Log.Error(NoWaterBarrelError);
         SendSignal(true);
-        Show(m_remainMoveText, minMove + additionalMove);
+        Show(m_remainMoveText, RemainingMoves);
         Show(m_lotusText, ResourceManager.Lotus);
         if (soundManager.IsAlive()) soundManager.Initialize(levelData.Hint.Length);
         FrameCamera();
+        SayResumed();
     }
 
     /// <summary>A tap on a board cell: a move on the board's model that turns what stands there a quarter, and
@@ -130,11 +133,11 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>The player's tap on (x, y) as a move on the board's model, by either tap route; false, costing
-    /// nothing, while the gate is closed and for what never turns.</summary>
+    /// nothing, while the gate is closed, for what never turns and for a locked pipe (with its soft refusal).</summary>
     public bool TapPipe(int x, int y)
     {
         var map = Map.Instance;
-        if (!isInputEnabled || !map.IsAlive() || !map.Tap(x, y, m_rotateCompleted, TurnSeconds)) return false;
+        if (!isInputEnabled || !map.IsAlive() || RefusesLockedTap(x, y) || !map.Tap(x, y, m_rotateCompleted, TurnSeconds)) return false;
         PlayerRotatePipe();
         return true;
     }
@@ -148,6 +151,7 @@ public sealed partial class GameManager : Component
         PlayerTurnStarted();
         m_playerMove++;
         Show(m_remainMoveText, RemainingMoves);
+        KeepAttempt();
         SendSignal(true);
     }
 
@@ -182,6 +186,7 @@ public sealed partial class GameManager : Component
     public void RestartLevel()
     {
         if (IsStreaming) return;
+        DiscardAttempt();
         Engine.Scenes.LoadScene(Engine.Scenes.ActiveScene.BuildIndex);
     }
 
@@ -230,9 +235,15 @@ public sealed partial class GameManager : Component
         copy.SetActive(true);
     }
 
-    private void ReportEvent(string eventName, Dictionary<string, object> parameters)
+    /// <summary>Reports <paramref name="eventName"/> with the parameters that name the level first, then
+    /// <paramref name="fields"/>.</summary>
+    private void ReportEvent(string eventName, Dictionary<string, object> fields)
     {
         if (!m_terms.ReportsAnalytics) return;
+        var parameters = m_terms.AnalyticsLevel is { } level
+            ? new Dictionary<string, object>(level)
+            : new Dictionary<string, object> { [LevelParameterName] = m_levelNumber };
+        foreach (var (name, value) in fields) parameters[name] = value;
         var analytics = Engine.Analytics;
         analytics.ReportEvent(eventName, parameters);
         analytics.SendBufferedEvents();

@@ -21,7 +21,10 @@ public sealed class Hint : Component
     private static readonly Color OpaqueWhite = new(1f, 1f, 1f, 1f);
     private static readonly Color ClearWhite = new(1f, 1f, 1f, 0f);
 
-    internal int m_hintCost = 100;
+    /// <summary>The price of a hint where hints are charged for.</summary>
+    public const int DefaultCost = 100;
+
+    internal int m_hintCost = DefaultCost;
     internal int m_showHintTime = 3;
     private readonly float m_animationSpeed = 0.5f;
     private List<HintCellData> m_primaryDatas = [];
@@ -32,6 +35,9 @@ public sealed class Hint : Component
     internal UIText? m_messageText;
     private Routine? m_showHint;
     private Routine? m_showMessage;
+
+    /// <summary>Whether the hint's solution is on the board now.</summary>
+    public bool IsShowing => m_showHint is { IsRunning: true };
 
     public void Initialize(LevelData levelData)
     {
@@ -51,8 +57,10 @@ public sealed class Hint : Component
         if (manager.ConsumeLotus(m_hintCost))
         {
             Vibration.Vibrate(Engine, BuyBuzzMilliseconds);
-            Records.PlayerStatistics.CountHintBought(Engine.Settings);
             m_showHint = StartRoutine(ShowHint(m_showHintTime, m_animationSpeed));
+            // A free hint (where play pays nothing) is no purchase: no petals leave the wallet.
+            if (m_hintCost == 0) return;
+            Records.PlayerStatistics.CountHintBought(Engine.Settings);
             if (m_reduceLutosParticle.IsAlive()) m_reduceLutosParticle.Play();
             return;
         }

@@ -4,14 +4,17 @@ using Pellix.Tavrosk.LevelSystem;
 
 namespace Pellix.Tavrosk.LevelEditor;
 
-/// <summary>Saving the edited level to a file the author names, and opening one into the edited level.</summary>
+/// <summary>Saving the edited level to a file the author names, and opening one of the saved levels into the edited level.</summary>
 /// <remarks>Saving over an existing file takes a second press: the first one turns Save into "Overwrite?".</remarks>
 public sealed partial class LevelEditorManager
 {
     private const string SaveLabel = "Save";
     private const string OverwriteLabel = "Overwrite?";
+    public const string OpenButtonName = "Open";
+    private const string OpenWhat = "open another level";
 
     internal UIButton m_Open = null!;
+    internal SavedLevelChooser m_LevelChooser = null!;
     internal UIInputField m_FileNameField = null!;
     internal UIText m_SaveText = null!;
     internal SavedLevelFolder m_LevelFolder = new(DataFolders.SavedLevelsDirectory);
@@ -50,12 +53,27 @@ public sealed partial class LevelEditorManager
         }
     }
 
-    /// <summary>Reads the named file of the levels folder into the edited level and lays the board out from it,
-    /// as Load does. A file that cannot be read changes nothing.</summary>
+    /// <summary>The Open button: shows the saved levels to choose from; with changes in no file, the first press only
+    /// warns, as leaving does.</summary>
     public void OpenLevel()
     {
         ForgetOverwrite();
-        if (!m_LevelFolder.TryGetPath(m_FileNameField.Text, out var path, out var refusal))
+        if (WarnOfUnsavedChanges(OpenButtonName, OpenWhat)) return;
+        var names = m_LevelFolder.ListLevels();
+        if (names.Count == 0)
+        {
+            Report($"No saved levels yet in {m_LevelFolder.Folder}: Save one first");
+            return;
+        }
+        m_LevelChooser.Open(names, OpenLevel);
+    }
+
+    /// <summary>Reads the named file of the levels folder into the edited level and lays the board out from it,
+    /// as Load does, and takes its name into the file name field. A file that cannot be read changes nothing.</summary>
+    public void OpenLevel(string fileName)
+    {
+        ForgetOverwrite();
+        if (!m_LevelFolder.TryGetPath(fileName, out var path, out var refusal))
         {
             Report(refusal);
             return;
@@ -81,6 +99,7 @@ public sealed partial class LevelEditorManager
         // The same hint as the edited one was recorded on this board: its recorded kinds hold for the opened level too.
         TakeLevel(opened, HasSameHint(opened, m_LevelData) ? [.. m_HintCellTypes] : null);
         MarkSaved();
+        m_FileNameField.Text = name;
         Report($"Level opened from {name}");
     }
 

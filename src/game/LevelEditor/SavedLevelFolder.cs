@@ -38,6 +38,26 @@ public sealed class SavedLevelFolder
         return true;
     }
 
+    /// <summary>The file names of the levels saved here, in name order; none when the folder is not there yet.</summary>
+    public IReadOnlyList<string> ListLevels()
+    {
+        try
+        {
+            var names = new List<string>();
+            foreach (var path in Directory.EnumerateFiles(Folder, "*" + Extension))
+            {
+                var name = Path.GetFileName(path);
+                if (name.EndsWith(Extension, StringComparison.OrdinalIgnoreCase) && IsPlainName(name)) names.Add(name);
+            }
+            names.Sort(StringComparer.OrdinalIgnoreCase);
+            return names;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return [];
+        }
+    }
+
     private bool IsPlainName(string name)
     {
         if (name is "." or ".." || Path.IsPathRooted(name) || name.IndexOfAny(m_forbiddenCharacters) >= 0) return false;

@@ -10,7 +10,8 @@ namespace Pellix.Tavrosk.Records;
 public static class LevelPar
 {
     private static readonly ConditionalWeakTable<LevelData, StrongBox<int>> s_known = new();
-    private static readonly PuzzleSolver s_solver = new();
+    // A solver serves one caller at a time; tests run levels on several threads.
+    [ThreadStatic] private static PuzzleSolver? t_solver;
 
     public static int Of(LevelData level)
     {
@@ -25,7 +26,7 @@ public static class LevelPar
         var board = LevelPuzzle.FromLevel(level);
         // Without a source there is nothing to solve, and no better answer than the level's own figure.
         if (board.Source == PuzzleBoard.NoCell) return level.m_Movements;
-        var solution = s_solver.Solve(board);
+        var solution = (t_solver ??= new PuzzleSolver()).Solve(board);
         return solution.Status == SolveStatus.Solved ? solution.MinimumTaps : level.m_Movements;
     }
 }

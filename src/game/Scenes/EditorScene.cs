@@ -74,6 +74,8 @@ public static class EditorScene
         manager.m_Message.Color = Color.FromHex(0xFFE7B0);
         manager.m_Message.SceneObject.SetActive(false);
         new SceneObject("Back Key").AddComponent<EditorBackKey>().m_Editor = manager;
+        // Last, so that it lies over everything else.
+        manager.m_LevelChooser = SavedLevelChooserBuilder.Build(canvas.Transform);
 
         // The fields and the message line stand under the board and its tools on a tall window, beside them on a wide
         // one; the board, its tools and the top line stay where they are in both.

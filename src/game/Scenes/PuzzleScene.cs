@@ -7,6 +7,7 @@ using Pellix.Tavrosk.Scenes.Settings;
 using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.Templates;
 using Pellix.Tavrosk.Templates.Effects;
+using Pellix.Tavrosk.UI.Pieces;
 using Pellix.Tavrosk.UI.Bars;
 using Pellix.Tavrosk.Widgets;
 
@@ -51,6 +52,8 @@ public static class PuzzleScene
         levelManager.m_levelDataList = session.Levels();
         levelManager.m_SyncWithStorage = terms.StoresProgress;
         manager.m_terms = terms;
+        manager.m_attemptKind = session.AttemptKind;
+        manager.m_attempts = Resume.AttemptFile.Of(engine);
         var cameraWork = managerObject.AddComponent<CameraWork>();
         cameraWork.m_MainCamera = camera;
         cameraWork.m_sizeOffset = FramingMargin;
@@ -58,6 +61,7 @@ public static class PuzzleScene
         var explain = hint.SceneObject.AddComponent<ExplainHint>();
         explain.m_hint = hint;
         explain.m_marker = BuildHintMarker(map);
+        if (!terms.ChargesForHints) (hint.m_hintCost, explain.m_cost) = (0, 0);
 
         var canvasObject = new SceneObject("Canvas");
         var uiCanvas = canvasObject.AddComponent<Canvas>();
@@ -93,10 +97,16 @@ public static class PuzzleScene
         manager.particleCollidePipeEffect = WaterEntryEffectTemplate.Create();
 
         ResetButtonBuilder.Build(canvas, topBar.Bar);
-        var keyList = KeyListBuilder.Build(canvas);
+        PieceCard? pieceCard = null;
+        var keyList = KeyListBuilder.Build(canvas, () => pieceCard!.ShowAll());
         BottomBarBuilder.AddRound(bottomBar.Bar, keyList, SlotGroup.Start);
         BuildSettings(canvas, bottomBar.Bar);
-        BuildKeys(managerObject, bottomBar, keyList);
+        var unlockAll = LockControlsBuilder.Build(map, manager, canvas);
+        BottomBarBuilder.AddRound(bottomBar.Bar, unlockAll, SlotGroup.Start);
+        BuildKeys(managerObject, bottomBar, keyList, unlockAll);
+        // After the key list and the buttons, so that the card lies over them.
+        pieceCard = PieceCardBuilder.Build(canvas, Hint.DefaultCost);
+        if (terms.ExplainsPieces) pieceCard.m_IntroducingFor = manager;
         MusicPlayerBuilder.Build(sounds);
         new SceneObject("FPS Utility").AddComponent<FPSUtility>()._targetFrameRate = FrameRate;
         session.Attach(manager);
@@ -148,9 +158,10 @@ public static class PuzzleScene
         return marker;
     }
 
-    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList)
+    private static void BuildKeys(SceneObject owner, BottomBar bottomBar, UIButton keyList, UIButton unlockAll)
     {
         var keys = owner.AddComponent<PuzzleKeys>();
+        keys.m_unlockAll = unlockAll;
         keys.m_restart = bottomBar.Restart;
         keys.m_undo = bottomBar.Undo;
         keys.m_hint = bottomBar.Hint;

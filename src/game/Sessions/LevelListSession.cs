@@ -9,4 +9,6 @@ public sealed class LevelListSession(Engine engine) : PlaySession(engine)
     public override LevelDataList Levels() => GameLevels.Get(Engine);
 
     public override bool OffersAllSolvedScreen => true;
+
+    public override string? AttemptKind => "level";
 }

@@ -13,7 +13,7 @@ public sealed class LevelReplay : PlaySession
 {
     private const string WinLabel = "Levels";
     private const string WinCaption = "A replay: no lotus are paid";
-    private static readonly PlayTerms ReplayTerms = new() { StoresProgress = false, PaysLotus = false, IsReplay = true };
+    private static readonly PlayTerms ReplayTerms = new() { StoresProgress = false, PaysLotus = false, IsReplay = true, ExplainsPieces = false };
 
     private readonly LevelDataList m_levels;
     private bool m_returnToGrid;
@@ -28,6 +28,8 @@ public sealed class LevelReplay : PlaySession
     public int LevelIndex { get; }
 
     public override PlayTerms Terms => ReplayTerms;
+
+    public override string? AttemptKind => "replay";
 
     /// <summary>What the puzzle plays: the game's levels in a list whose index only the replay moves, set back to the
     /// replayed level, so that a retry, even after the win, replays the same level.</summary>

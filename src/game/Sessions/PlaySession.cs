@@ -15,7 +15,7 @@ namespace Pellix.Tavrosk.Sessions;
 public abstract class PlaySession : DataAsset
 {
     public const string ResourcePath = "Puzzle/PlaySession";
-    private const string NextLabel = "Next";
+    protected const string NextLabel = "Next";
 
     protected PlaySession(Engine engine) => Engine = engine;
 
@@ -31,6 +31,10 @@ public abstract class PlaySession : DataAsset
 
     /// <summary>Where Back, Escape and the lose screen's way out lead.</summary>
     public virtual SceneReference Exit => SceneReferences.StartMenu(Engine);
+
+    /// <summary>Which way of playing an attempt left mid-level is kept under ("level", "replay", "endless:SEED",
+    /// "daily:DATE"); null keeps none, as for a level that is not the player's to come back to.</summary>
+    public virtual string? AttemptKind => null;
 
     /// <summary>Whether the one-time screen after the last level of the list can come.</summary>
     public virtual bool OffersAllSolvedScreen => false;

@@ -24,7 +24,11 @@ public sealed class SharedLevelSession : PlaySession
     public static SharedLevelSession? Find(Engine engine) => UnderWay(engine) as SharedLevelSession;
 
     /// <summary>Starts playing <paramref name="level"/> and asks for the puzzle scene.</summary>
-    public static void Play(Engine engine, LevelData level) => Start(engine, new SharedLevelSession(engine, level));
+    public static void Play(Engine engine, LevelData level)
+    {
+        Log.Info($"Playing a shared level of {level.m_Movements} moves");
+        Start(engine, new SharedLevelSession(engine, level));
+    }
 
     public override string Title(LevelManager levels) => TitleText;
 

@@ -25,8 +25,10 @@ public sealed class StatisticsScreen : Component
     public void Open()
     {
         if (!m_overlay.IsAlive() || !m_levels.IsAlive()) return;
-        Show(PlayerRecordSummary.Read(Engine, m_levels, Engine.Application.Today));
+        var summary = PlayerRecordSummary.Read(Engine, m_levels, Engine.Application.Today);
+        Show(summary);
         m_overlay.SetActive(true);
+        Log.Info($"Statistics: {summary.LevelsSolved} levels solved, {summary.LevelsAtPar} at par, {(m_chart.IsAlive() ? m_chart.Shown.Count() : 0)} in the chart");
     }
 
     public void Close()

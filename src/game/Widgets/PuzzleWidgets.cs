@@ -100,6 +100,9 @@ internal static class PuzzleWidgets
         return amount;
     }
 
+    /// <summary>A price tag's text: the lotus, or "free" where play pays nothing and charges nothing.</summary>
+    public static string Price(int lotus) => lotus == 0 ? "free" : lotus.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     /// <summary>An image that only shows an icon and lets taps through.</summary>
     public static UIImage Icon(Transform parent, string name, Action<IDraw, RectF, Color> icon)
     {

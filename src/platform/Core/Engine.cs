@@ -28,6 +28,7 @@ public sealed class Engine
         m_tapRouter = new TapRouter(this);
         Random = new RandomSource(options.Seed);
         Settings = options.Settings ?? new SettingsStore(null);
+        DataDirectory = options.DataDirectory;
         Analytics = options.Analytics ?? new MemoryAnalytics();
         Shake = new ViewShake(Time);
         Social = options.Social ?? new LocalSocialSdk(this);
@@ -46,6 +47,9 @@ public sealed class Engine
     public ScreenInfo Screen { get; } = new();
     public RandomSource Random { get; }
     public SettingsStore Settings { get; }
+
+    /// <summary>Where the game keeps its own files beside the settings; null keeps them in memory.</summary>
+    public string? DataDirectory { get; }
     public ResourceStore Resources { get; } = new();
     public AudioSystem Audio { get; } = new();
     public AppInfo Application { get; }

@@ -10,6 +10,10 @@ public sealed class EngineOptions
 
     public IAnalytics? Analytics { get; init; }
 
+    /// <summary>The folder for the game's own files beside the settings (an attempt left mid-level); null keeps
+    /// them in memory, so that headless runs share nothing through the disk.</summary>
+    public string? DataDirectory { get; init; }
+
     /// <summary>Null gives a <see cref="LocalSocialSdk"/>.</summary>
     public ISocialSdk? Social { get; init; }
 

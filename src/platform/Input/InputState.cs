@@ -8,12 +8,13 @@ public sealed class InputState
     private List<PointerEvent> m_pointerEvents = new();
     private readonly HashSet<Key> m_held = new();
     private readonly HashSet<Key> m_pressedThisFrame = new();
-    private readonly HashSet<Key> m_queuedPresses = new();
+    // In arrival order, repeats kept: a key pressed twice before a frame is pressed in two frames.
+    private readonly List<Key> m_queuedPresses = new();
     private readonly List<char> m_queuedText = new();
     // The keys a text field takes while it is being edited: those that type, edit or end the edit, and the arrows,
     // which would otherwise walk a menu's focus away under the caret. Escape and Tab still reach the screen.
     private static readonly Key[] s_fieldKeys =
-        [Key.Enter, Key.Space, Key.Backspace, Key.R, Key.H, Key.U, Key.Z, Key.Slash, Key.Up, Key.Down, Key.Left, Key.Right];
+        [Key.Enter, Key.Space, Key.Backspace, Key.R, Key.H, Key.U, Key.Z, Key.C, Key.V, Key.L, Key.Slash, Key.Up, Key.Down, Key.Left, Key.Right];
     // The events being routed; swapped with the queue so that input queued by a tap waits for the next frame.
     private List<PointerEvent> m_routedEvents = new();
 
@@ -134,8 +135,9 @@ public sealed class InputState
     internal void BeginFrame(TapRouter router)
     {
         m_pressedThisFrame.Clear();
-        foreach (var key in m_queuedPresses) m_pressedThisFrame.Add(key);
-        m_queuedPresses.Clear();
+        var taken = 0;
+        while (taken < m_queuedPresses.Count && m_pressedThisFrame.Add(m_queuedPresses[taken])) taken++;
+        m_queuedPresses.RemoveRange(0, taken);
         if (!FocusedField.IsAlive() || !FocusedField.IsActiveAndEnabled) FocusedField = null;
         if (FocusedField is not null)
         {

@@ -14,7 +14,7 @@ namespace Pellix.Platform;
 public sealed partial class SettingsStore
 {
     /// <summary>Suffix of the copy a damaged settings file is moved to.</summary>
-    public const string DamagedSuffix = ".damaged";
+    public const string DamagedSuffix = DamagedFile.Suffix;
 
     /// <summary>Seconds of play between attempts to write the file again after a write failed.</summary>
     public const float RetrySeconds = 5f;
@@ -231,24 +231,12 @@ public sealed partial class SettingsStore
     {
         try
         {
-            var damagedPath = MoveAside(path);
+            var damagedPath = DamagedFile.MoveAside(path);
             Log.Warning($"Settings file '{path}' is damaged: {problem}. It was moved to '{damagedPath}'; settings start from defaults.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Settings file '{path}' is damaged: {problem}. It could not be moved aside ({e.Message}) and will be replaced on the next change; settings start from defaults.");
-        }
-    }
-
-    // An earlier set-aside copy may be the one that holds the progress, so each gets a name of its own.
-    private static string MoveAside(string path)
-    {
-        for (var number = 1; ; number++)
-        {
-            var damagedPath = number == 1 ? path + DamagedSuffix : $"{path}{DamagedSuffix}.{number}";
-            if (Path.Exists(damagedPath)) continue;
-            File.Move(path, damagedPath, overwrite: false);
-            return damagedPath;
         }
     }
 

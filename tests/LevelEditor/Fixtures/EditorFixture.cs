@@ -79,6 +79,13 @@ public sealed class EditorFixture : IDisposable
         Engine.Step(Frame);
     }
 
+    public void PressEscape()
+    {
+        Engine.Input.KeyDown(Key.Escape);
+        Engine.Input.KeyUp(Key.Escape);
+        Engine.Step(Frame);
+    }
+
     public void StepSeconds(float seconds)
     {
         for (var t = 0f; t < seconds; t += Frame) Engine.Step(Frame);

@@ -7,6 +7,7 @@ using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Sessions;
 using Pellix.Tavrosk.UI;
+using Pellix.Tavrosk.UI.Pieces;
 
 namespace Pellix.Tests.LevelPlay;
 
@@ -31,6 +32,8 @@ internal sealed class PuzzleFixture
         foreach (var level in levels) m_levels.m_levelDatas!.Add(new LevelDataReference(level));
         Engine.Settings.SetInt(LevelIndexKey, levelIndex);
         ResourceManager.Lotus = lotus;
+        // A player who has had every piece explained: no card stands over the board.
+        PiecesMet.Add(Engine.Settings, Piece.All);
         Engine.Resources.Register(new SceneLoader.PathPlugin().Path,
             new SceneLoader { UseProxy = true, m_DefaultLoadMode = SceneLoader.LoadMode.Synchronous });
         Engine.Scenes.AddToBuild(new SceneDefinition($"Scenes/{PuzzleSceneName}.scene", BuildPuzzle));

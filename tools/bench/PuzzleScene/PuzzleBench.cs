@@ -7,6 +7,7 @@ using Pellix.Tavrosk.LevelSystem;
 using Pellix.Tavrosk.Scenes;
 using Pellix.Tavrosk.Scenes.Puzzle;
 using Pellix.Tavrosk.Sessions;
+using Pellix.Tavrosk.UI.Pieces;
 
 namespace Pellix.Bench;
 
@@ -33,6 +34,8 @@ internal static class PuzzleBench
         var engine = new Engine(new EngineOptions { Settings = new SettingsStore(Path.Combine(s_settingsFolder.Value, "settings.json")) });
         engine.Screen.SetSize(width, height);
         BuildList.Register(engine);
+        // Measured and toured as a player who has had every piece explained sees the board: under no card.
+        PiecesMet.Add(engine.Settings, Piece.All);
         Load(engine, levelIndex);
         return engine;
     }

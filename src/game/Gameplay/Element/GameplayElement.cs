@@ -66,6 +66,15 @@ public abstract class GameplayElement : Component
     {
     }
 
+    /// <summary>Stands at <paramref name="degrees"/>, which the board's model holds, at once and with no turn to watch
+    /// (a cross turns its arms too): a resumed attempt laid over a fresh board.</summary>
+    internal void TurnAtOnce(int degrees)
+    {
+        rotation = degrees;
+        Transform.Rotation = degrees;
+        RotationChanged();
+    }
+
     public abstract void PlayStream(int x, int y);
 
     /// <summary>Called by the stream animation once the water has passed: starts the stream of the element it flows into.</summary>

@@ -3,7 +3,7 @@ using Pellix.Platform;
 namespace Pellix.Tavrosk.Gameplay.Element;
 
 /// <summary>An element the player turns by tapping it, and that may carry a lotus flower.</summary>
-public abstract class Pipe : GameplayElement, ITapHandler
+public abstract class Pipe : GameplayElement, ITapHandler, ISecondaryTapHandler
 {
     private const float TurnSeconds = 0.75f;
 
@@ -47,4 +47,11 @@ public abstract class Pipe : GameplayElement, ITapHandler
     }
 
     void ITapHandler.OnTap() => OnClick();
+
+    /// <summary>The other mouse buttons lock or unlock the pipe.</summary>
+    void ISecondaryTapHandler.OnSecondaryTap()
+    {
+        var manager = GameManager.Instance;
+        if (manager.IsAlive()) manager.ToggleLock(x, y);
+    }
 }

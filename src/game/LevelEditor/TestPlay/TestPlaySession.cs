@@ -20,7 +20,11 @@ public sealed class TestPlaySession : PlaySession
     public const string PlayName = "Test play";
     private const string WinLabel = "Back to editor";
     private const string WinCaption = "Lotus won (a test play keeps none)";
-    private static readonly PlayTerms TestPlayTerms = new() { StoresProgress = false, PaysLotus = false, ReportsAnalytics = false, LogName = PlayName };
+    private static readonly PlayTerms TestPlayTerms = new()
+    {
+        StoresProgress = false, PaysLotus = false, ShowsUnpaidLotus = true, ReportsAnalytics = false, ExplainsPieces = false,
+        LogName = PlayName,
+    };
     public const string NoHintMessage = "Set hint before Play: the game takes only levels with a hint";
     public const string NoWaterBarrelMessage = "Place a water barrel before Play: without one no water runs";
 

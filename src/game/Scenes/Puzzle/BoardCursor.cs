@@ -10,7 +10,8 @@ namespace Pellix.Tavrosk.Scenes.Puzzle;
 /// <summary>The keyboard's cursor on the board and the outline of the pipe the player is about to turn. The arrows move
 /// the cursor over every cell (it starts on the water barrel); Space or Enter taps the cell under it, as a click does.
 /// While the keyboard is in use the cursor shows and the pipe under it is outlined, otherwise the pipe under the pointer.
-/// Cells that cannot turn get no outline. A dialog's keyboard navigation has the keys first.</summary>
+/// Cells that cannot turn get no outline. L locks or unlocks the pipe under the cursor. A dialog's keyboard navigation
+/// has the keys first.</summary>
 internal sealed class BoardCursor : Renderer
 {
     private const float CursorSize = 0.98f;
@@ -50,6 +51,14 @@ internal sealed class BoardCursor : Renderer
             var cell = m_map.GetCell(Position.x, Position.y);
             if (cell.IsAlive()) cell.OnTap();
         }
+        if (input.WasPressed(Key.L) && !input.IsHeld(Key.Shift)) ToggleLockUnderCursor();
+    }
+
+    /// <summary>Locks or unlocks the pipe under the cursor, as a right click on it does.</summary>
+    public void ToggleLockUnderCursor()
+    {
+        var cell = m_map.IsAlive() ? m_map.GetCell(Position.x, Position.y) : null;
+        if (cell.IsAlive()) cell.OnSecondaryTap();
     }
 
     public override void Draw(IDraw draw)

@@ -89,7 +89,7 @@ internal static class BottomBarBuilder
         tag.OutlineThickness = 2f;
         var icon = PuzzleWidgets.Icon(tag.Transform, "Lotus Icon", LotusIcon.Draw);
         icon.Place(new Vector2(0f, 0.5f), new Vector2(26f, 26f), new Vector2(6f, 0f));
-        var price = PuzzleWidgets.Label(tag.Transform, "Price", hint.m_hintCost.ToString(CultureInfo.InvariantCulture), 20f, PuzzleStyle.Ink, TextAlign.Right);
+        var price = PuzzleWidgets.Label(tag.Transform, "Price", PuzzleWidgets.Price(hint.m_hintCost), 20f, PuzzleStyle.Ink, TextAlign.Right);
         price.Place(new Vector2(1f, 0.5f), new Vector2(50f, 28f), new Vector2(-10f, 0f));
         price.ShrinkToFit = true;
         return button;

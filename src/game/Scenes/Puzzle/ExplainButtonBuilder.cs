@@ -31,7 +31,7 @@ internal static class ExplainButtonBuilder
         tag.OutlineThickness = 2f;
         var icon = PuzzleWidgets.Icon(tag.Transform, "Lotus Icon", LotusIcon.Draw);
         icon.Place(new Vector2(0f, 0.5f), new Vector2(22f, 22f), new Vector2(5f, 0f));
-        var price = PuzzleWidgets.Label(tag.Transform, "Price", explain.m_cost.ToString(CultureInfo.InvariantCulture), 18f, PuzzleStyle.Ink, TextAlign.Right);
+        var price = PuzzleWidgets.Label(tag.Transform, "Price", PuzzleWidgets.Price(explain.m_cost), 18f, PuzzleStyle.Ink, TextAlign.Right);
         price.Place(new Vector2(1f, 0.5f), new Vector2(40f, 24f), new Vector2(-8f, 0f));
         return button;
     }

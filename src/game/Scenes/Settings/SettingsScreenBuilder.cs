@@ -39,7 +39,7 @@ internal static class SettingsScreenBuilder
         var buttons = new List<UIButton>();
         var row = 0;
         screen.m_musicValue = VolumeRow(rows, row++, "Music", "The background tune", step => screen.ChangeMusicVolume(step), click, buttons);
-        screen.m_effectsValue = VolumeRow(rows, row++, "Effects", "Turns, water, clicks and the win", step => screen.ChangeEffectsVolume(step), click, buttons);
+        screen.m_effectsValue = VolumeRow(rows, row++, "Effects", "Every sound but the music", step => screen.ChangeEffectsVolume(step), click, buttons);
         screen.m_turnSpeedValue = ChoiceRow(rows, row++, "Turn speed", "Fast keeps a tap made mid-turn; Instant turns at once", screen.NextTurnSpeed, click, buttons);
         screen.m_colourVisionValue = ChoiceRow(rows, row++, "Colours", "Colour-safe: clear for red-green and blue-yellow blindness", screen.ToggleColourVision, click, buttons);
         screen.m_reducedMotionValue = ChoiceRow(rows, row++, "Reduced motion", "No shaking or flashing, a calmer stream", screen.ToggleReducedMotion, click, buttons);
