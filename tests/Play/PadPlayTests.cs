@@ -80,12 +80,15 @@ public sealed class PadPlayTests
     }
 
     [Fact]
-    public void X_does_nothing_yet()
+    public void X_locks_the_pipe_under_the_cursor_and_unlocks_it_again()
     {
-        Press(PadButton.X);
-        m_player.Step(5);
+        var (x, y) = m_player.SolutionTaps()[0];
+        MoveCursorTo(x, y);
 
+        Press(PadButton.X);
+        Assert.True(m_player.Manager.Locks.IsLocked(x, y));
+        Press(PadButton.X);
+        Assert.False(m_player.Manager.Locks.IsLocked(x, y));
         Assert.Equal(0, m_player.Manager.m_playerMove);
-        Assert.True(GameManager.isInputEnabled);
     }
 }

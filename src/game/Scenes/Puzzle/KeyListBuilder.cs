@@ -23,7 +23,8 @@ internal static class KeyListBuilder
     public const string PadButtons =
         "D-pad / stick  move the cursor\n"
         + "A  turn the pipe\n"
-        + "Y  hint    B  back\n"
+        + "X  lock the pipe    Y  hint\n"
+        + "B  back\n"
         + "Start  settings";
 
     private const float ButtonDiameter = 48f;
