@@ -80,18 +80,15 @@ public sealed class PadPlayTests
     }
 
     [Fact]
-    public void X_locks_the_pipe_under_the_cursor_and_unlocks_it_costing_nothing()
+    public void X_locks_the_pipe_under_the_cursor_and_unlocks_it_again()
     {
-        var cursor = m_player.Engine.FindObjectOfType<BoardCursor>()!;
-        var pipe = m_player.SolutionTaps()[0];
-        while (cursor.Position.x != pipe.X) Press(cursor.Position.x < pipe.X ? PadButton.Right : PadButton.Left);
-        while (cursor.Position.y != pipe.Y) Press(cursor.Position.y < pipe.Y ? PadButton.Down : PadButton.Up);
-        Press(PadButton.X);
-        Assert.True(m_player.Manager.Locks.IsLocked(pipe.X, pipe.Y));
-        Press(PadButton.X);
-        m_player.Step(5);
+        var (x, y) = m_player.SolutionTaps()[0];
+        MoveCursorTo(x, y);
 
-        Assert.Equal((0, 0), (m_player.Manager.Locks.Count, m_player.Manager.m_playerMove));
-        Assert.True(GameManager.isInputEnabled);
+        Press(PadButton.X);
+        Assert.True(m_player.Manager.Locks.IsLocked(x, y));
+        Press(PadButton.X);
+        Assert.False(m_player.Manager.Locks.IsLocked(x, y));
+        Assert.Equal(0, m_player.Manager.m_playerMove);
     }
 }

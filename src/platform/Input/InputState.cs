@@ -91,7 +91,7 @@ public sealed class InputState
     public void KeyUp(Key key) => m_held.Remove(key);
 
     /// <summary>A pad button went down: it acts as the key it stands for (the d-pad as the arrows, A as Enter, B as
-    /// Escape, Y as H, Start as <see cref="Key.Menu"/>); X stands for none yet.</summary>
+    /// Escape, X as L, Y as H, Start as <see cref="Key.Menu"/>).</summary>
     public void PadDown(PadButton button)
     {
         if (KeyFor(button) is { } key) Press(key);

@@ -22,8 +22,9 @@ internal static class KeyListBuilder
 
     public const string PadButtons =
         "D-pad / stick  move the cursor\n"
-        + "A  turn the pipe    X  lock it\n"
-        + "Y  hint    B  back\n"
+        + "A  turn the pipe\n"
+        + "X  lock the pipe    Y  hint\n"
+        + "B  back\n"
         + "Start  settings";
 
     private const float ButtonDiameter = 48f;
