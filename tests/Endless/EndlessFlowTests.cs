@@ -116,6 +116,25 @@ public sealed class EndlessFlowTests : IDisposable
         Assert.Equal(StoredLevelIndex, m_player.StoredLevelIndex);
     }
 
+    [Fact]
+    public void Escape_while_typing_a_seed_ends_the_edit_and_only_the_next_Escape_leaves_the_menu()
+    {
+        var field = SeedField;
+        m_player.Engine.Input.Tap(field.Rect.Center * field.Canvas!.Scale);
+        m_player.Step();
+        foreach (var character in "4242") m_player.Engine.Input.TypeCharacter(character);
+        m_player.Step();
+
+        Press(Key.Escape);
+        Assert.False(field.IsFocused);
+        Assert.Equal("4242", field.Text);
+        Assert.Equal("Start", m_player.SceneName);
+        Assert.False(m_player.Engine.Application.QuitRequested);
+
+        Press(Key.Escape);
+        Assert.True(m_player.Engine.Application.QuitRequested);
+    }
+
     private void Press(Key key)
     {
         m_player.Engine.Input.KeyDown(key);

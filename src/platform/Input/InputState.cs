@@ -147,6 +147,8 @@ public sealed class InputState
             if (m_pressedThisFrame.Contains(Key.Backspace)) field.Backspace();
             if (m_pressedThisFrame.Contains(Key.V) && m_held.Contains(Key.Control)) field.Paste(field.Engine.Application.Clipboard.GetText());
             var submitted = m_pressedThisFrame.Contains(Key.Enter);
+            // Escape while typing only ends the edit, as in any text box: the screen's back waits for a second press.
+            var cancelled = !submitted && m_pressedThisFrame.Remove(Key.Escape);
             // What is typed into a field is the field's: the menu behind it must not press its focused button too.
             m_pressedThisFrame.ExceptWith(s_fieldKeys);
             if (submitted)
@@ -154,6 +156,7 @@ public sealed class InputState
                 Focus(null);
                 field.Submit();
             }
+            else if (cancelled) Focus(null);
         }
         m_queuedText.Clear();
 
