@@ -36,8 +36,13 @@ internal sealed unsafe class FontGlyphs
         fixed (int* points = codepoints)
             glyphs = Raylib.LoadFontData(bytes, data.Length, size, points, codepoints.Length, FontType.Default);
         if (glyphs == null) return null;
-        Rectangle* recs;
-        var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, Padding, 0);
+        var atlas = GlyphAtlas.Pack(glyphs, codepoints.Length, Padding, out var recs);
+        // Text is drawn from the atlas alone: the glyphs' own bitmaps would only take memory.
+        for (var i = 0; i < codepoints.Length; i++)
+        {
+            Raylib.MemFree(glyphs[i].Image.Data);
+            glyphs[i].Image.Data = null;
+        }
         return new FontGlyphs(size, codepoints.Length, glyphs, recs, atlas);
     }
 
