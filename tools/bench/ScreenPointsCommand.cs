@@ -16,11 +16,13 @@ namespace Pellix.Bench;
 /// prints where each screen's buttons and text fields are, one "SCREEN&lt;tab&gt;NAME&lt;tab&gt;x&lt;tab&gt;y" per line, so that scripts
 /// clicking the real window ask the game instead of keeping pixel positions of their own. The screens, in the tour's
 /// order: notice (the privacy notice over the menu), menu, card (the card of level 1's pieces), puzzle (level 1, with "source" for the water barrel and one
-/// "tap" per click of its solution), keys (the key list), win, next (level 2, with its "tap" lines), grid (the level grid after the win), replay (level 1
-/// from the grid, with its own "tap" lines), replay-win, and editor (its buttons, fields and "cell X,Y" for every cell
-/// of its board). With LEVEL_FILE, a level the editor saved (in the levels folder of a data folder), the editor opens it
+/// "tap" per click of its solution), keys (the key list), win, next (level 2, with its "tap" lines), level-3 (level 3
+/// after level 2's win, with its "tap" lines), grid (the level grid after the win), replay (level 1
+/// from the grid, with its own "tap" lines), replay-win, statistics, daily (today's daily, with its "tap" lines), and editor (its buttons, fields and "cell X,Y" for every cell
+/// of its board). With LEVEL_FILE, a level the editor saved (in the levels folder of a data folder), the editor lists
+/// the saved levels (open: "Saved Level 1" is the first name in the list), opens the file
 /// and test-plays it: testplay gives "cell X,Y" for every element on the board.</summary>
-internal static class ScreenPointsCommand
+internal static partial class ScreenPointsCommand
 {
     public const string Name = "points";
     private const float Frame = 1 / 60f;
@@ -60,6 +62,7 @@ internal static class ScreenPointsCommand
         if (!StepUntil(engine, () => GameManager.Instance.IsAlive() && !ReferenceEquals(GameManager.Instance, finished))) return Lost("level 2");
         Step(engine, 2);
         PrintPuzzle(engine, "next");
+        if (ThirdLevelTour(engine) is var thirdLost and not 0) return thirdLost;
 
         engine.Scenes.LoadScene(SceneReferences.StartSceneName);
         Step(engine, 3);
@@ -74,6 +77,7 @@ internal static class ScreenPointsCommand
         if (!StepUntil(engine, () => winScreen.ActiveInHierarchy, 30f)) return Lost("the replay's win screen");
         Step(engine, 60);
         Print(engine, "replay-win");
+        if (StatisticsAndDailyTour(engine) is var dailyLost and not 0) return dailyLost;
         return EditorTour(engine, args.Count == 3 ? Path.GetFullPath(args[2]) : null);
     }
 
@@ -87,6 +91,9 @@ internal static class ScreenPointsCommand
         PrintCells("editor", includeEmpty: true);
         if (levelFile is null) return 0;
 
+        Press(engine, LevelEditorManager.OpenButtonName);
+        Print(engine, "open");
+        Press(engine, "Cancel");
         var editor = engine.FindObjectOfType<LevelEditorManager>()!;
         editor.OpenLevel(Path.GetFileName(levelFile));
         Step(engine, 2);

@@ -45,7 +45,7 @@ internal static class SolutionTapsCommand
         return 0;
     }
 
-    private static bool IsPlaying(string levelJson)
+    internal static bool IsPlaying(string levelJson)
     {
         var manager = GameManager.Instance;
         return manager.IsAlive() && manager.levelData is { } level && LevelFile.ToJson(level) == levelJson;
