@@ -17,7 +17,7 @@ rm -rf "$out" && mkdir -p "$out/data/levels"
 source tools/smoke/window.sh
 
 fail() { echo "session: $*"; exit 1; }
-attempts() { tr -d ' \n' <"$out/data/attempts.json" 2>/dev/null || true; }
+attempts() { tr -d ' \n' 2>/dev/null <"$out/data/attempts.json" || true; }
 # Runs COMMAND... and waits for the log to hold one line more of TEXT than it did before.
 after() {
   local text=$1 lines
@@ -59,7 +59,26 @@ win() {
   settle
 }
 rclick() { xdotool mousemove --window "$window" "$1" "$2" mousedown 3 sleep 0.05 mouseup 3; }
-play_taps() { while read -r x y; do press "$x" "$y"; sleep 0.15; done; }
+# Prints the moves of every kept attempt together.
+moves_kept() { attempts | grep -oE '"moves":[0-9]+' | awk -F: '{ sum += $2 } END { print sum + 0 }'; }
+# Waits up to 2.5 s for the kept attempts to count more than $1 moves.
+counted_beyond() { for _ in $(seq 50); do (($(moves_kept) > $1)) && return 0; sleep 0.05; done; return 1; }
+# Clicks each "x y" read, each once the game has counted the one before: a busy game that takes two clicks in one frame
+# turns its pipe once. A click the game never saw (a busy frame longer than the click takes to press and release) is
+# given once more and reported. The last click wins the level and leaves no attempt to count it.
+play_taps() {
+  local taps i moves
+  mapfile -t taps
+  for i in "${!taps[@]}"; do
+    moves=$(moves_kept)
+    press ${taps[i]}
+    ((i + 1 == ${#taps[@]})) && break
+    counted_beyond "$moves" && continue
+    echo "session: the click at ${taps[i]} (tap $((i + 1)) of ${#taps[@]}) was not seen; clicking again"
+    press ${taps[i]}
+    counted_beyond "$moves" || fail "the click at ${taps[i]} (tap $((i + 1)) of ${#taps[@]}) turned nothing: $(attempts)"
+  done
+}
 three_sizes() {
   shot "$1"
   xdotool windowsize --sync "$window" 1200 500 && settle && shot "$1-wide"
