@@ -53,12 +53,7 @@ public sealed class DailySession : PlaySession
     public override void Attach(GameManager manager) => manager.Solved += () => Solved(manager.m_playerMove);
 
     /// <summary>A fresh one-level list holding a copy of the day's level, for the puzzle scene being built.</summary>
-    public override LevelDataList Levels()
-    {
-        var played = new LevelData();
-        LevelDataCopy.CopyInto(m_level, played);
-        return new LevelDataList { m_levelDatas = [new LevelDataReference(played)], m_CycleCount = 1 };
-    }
+    public override LevelDataList Levels() => LevelDataList.Single(new LevelDataReference(LevelDataCopy.Of(m_level)));
 
     /// <summary>The day's puzzle is solved in <paramref name="moves"/>.</summary>
     public void Solved(int moves) => Record.RecordWin(Date, moves);

@@ -73,7 +73,7 @@ public sealed class EndlessSession : PlaySession
     public override LevelDataList Levels()
     {
         var level = m_generator.Generate(Seed, Grade);
-        return new LevelDataList { m_levelDatas = [new LevelDataReference(level) { Name = SeedTitle }], m_CycleCount = 1 };
+        return LevelDataList.Single(new LevelDataReference(level) { Name = SeedTitle });
     }
 
     // The seed paid and the next one are stored in the same write as the win's lotus.

@@ -8,6 +8,14 @@ public static class LevelDataCopy
     public static bool HasShape(LevelData level, int rows, int columns) =>
         level.StoredRows.Length == rows && level.StoredRows.All(row => (row.m_Cells?.Length ?? 0) == columns);
 
+    /// <summary>A new level holding a copy of <paramref name="source"/>, so that playing it leaves the source untouched.</summary>
+    public static LevelData Of(LevelData source)
+    {
+        var copy = new LevelData();
+        CopyInto(source, copy);
+        return copy;
+    }
+
     /// <summary>Copies moves, cells and hint of <paramref name="source"/> into <paramref name="target"/>; both must have
     /// the same shape, since hint entries address cells by the level's width.</summary>
     public static void CopyInto(LevelData source, LevelData target)

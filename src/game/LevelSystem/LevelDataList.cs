@@ -32,6 +32,9 @@ public sealed class LevelDataList : DataAsset
 
     public int Length => m_levelDatas?.Count ?? 0;
 
+    /// <summary>A list of <paramref name="level"/> alone, for a session that plays one level beside the level list.</summary>
+    public static LevelDataList Single(LevelDataReference level) => new() { m_levelDatas = [level], m_CycleCount = 1 };
+
     /// <summary>The current index as it stands (not normalised); a new value outside the list is refused with an error.</summary>
     public int LevelIndex
     {

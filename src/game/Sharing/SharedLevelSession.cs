@@ -37,10 +37,5 @@ public sealed class SharedLevelSession : PlaySession
     public override SceneObject BuildWinScreen(Transform canvas, GameManager manager) => WinScreenBuilder.Build(canvas, WinLabel, Exit.LoadScene, WinCaption);
 
     /// <summary>A fresh one-level list holding a copy of the shared level, for the puzzle scene being built.</summary>
-    public override LevelDataList Levels()
-    {
-        var played = new LevelData();
-        LevelDataCopy.CopyInto(m_level, played);
-        return new LevelDataList { m_levelDatas = [new LevelDataReference(played)], m_CycleCount = 1 };
-    }
+    public override LevelDataList Levels() => LevelDataList.Single(new LevelDataReference(LevelDataCopy.Of(m_level)));
 }

@@ -41,9 +41,7 @@ public sealed class TestPlaySession : PlaySession
         m_fileName = editor.m_FileNameField.Text;
         m_hintCellTypes = [.. editor.HintCellTypes];
         m_savedLevelJson = editor.SavedLevelJson;
-        var played = new LevelData();
-        LevelDataCopy.CopyInto(m_editedLevel, played);
-        m_levels = new LevelDataList { m_levelDatas = [new LevelDataReference(played)], m_CycleCount = 1 };
+        m_levels = LevelDataList.Single(new LevelDataReference(LevelDataCopy.Of(m_editedLevel)));
     }
 
     /// <summary>What the puzzle plays: the copy of the edited level taken when Play was pressed, alone in its list.</summary>
