@@ -21,6 +21,9 @@ public sealed partial class GameManager
     // The kind and the level's name in its list: one kept attempt per level of each way of playing.
     private string? m_attemptKey;
 
+    // The level does not change while it is played, so its digest is taken once as it is laid out, not at every turn.
+    private string? m_levelFingerprint;
+
     /// <summary>True when the attempt was opened from a kept one.</summary>
     public bool IsResumed { get; private set; }
 
@@ -31,7 +34,9 @@ public sealed partial class GameManager
         var index = m_levelNumber - 1;
         var reference = index >= 0 && index < levels.Length ? levels[index] : null;
         m_attemptKey = m_attemptKind is null ? null : m_attemptKind + "/" + (reference.IsAlive() ? reference.Name : "");
-        if (m_attemptKey is null || m_attempts is null || levelData is null) return;
+        if (m_attemptKey is null || levelData is null) return;
+        m_levelFingerprint = LevelFingerprint.Of(levelData);
+        if (m_attempts is null) return;
         var kept = m_attempts.Find(m_attemptKey);
         if (kept is null) return;
         if (!TryApply(kept))
@@ -52,7 +57,7 @@ public sealed partial class GameManager
     /// <summary>Keeps the attempt as it stands now, or discards it when nothing of it is left to keep.</summary>
     private void KeepAttempt()
     {
-        if (m_attemptKey is null || m_attempts is null || levelData is null || !Map.Instance.IsAlive()) return;
+        if (m_attemptKey is null || m_attempts is null || m_levelFingerprint is null || !Map.Instance.IsAlive()) return;
         // Mid-hint the pipes stand at the solution, which is not the player's.
         if (m_hint.IsAlive() && m_hint.IsShowing) return;
         if (m_playerMove == 0 && Locks.Count == 0)
@@ -66,7 +71,7 @@ public sealed partial class GameManager
         for (var cell = 0; cell < rotations.Length; cell++) rotations[cell] = puzzle.QuarterTurnsOf(cell);
         var turns = puzzle.Moves.Select(move => move.Cell).ToArray();
         var locks = Locks.Positions.Select(position => puzzle.IndexOf(position.x, position.y)).Order().ToArray();
-        m_attempts.Keep(new KeptAttempt(m_attemptKey, LevelFingerprint.Of(levelData), m_playerMove, rotations, turns, locks));
+        m_attempts.Keep(new KeptAttempt(m_attemptKey, m_levelFingerprint, m_playerMove, rotations, turns, locks));
     }
 
     private void DiscardAttempt()
@@ -82,7 +87,7 @@ public sealed partial class GameManager
         var map = Map.Instance!;
         var puzzle = map.Puzzle;
         var cells = puzzle.CellCount;
-        if (kept.Level != LevelFingerprint.Of(levelData!) || kept.Rotations.Length != cells) return false;
+        if (kept.Level != m_levelFingerprint || kept.Rotations.Length != cells) return false;
         if (kept.Moves >= minMove + additionalMove || kept.Turns.Length != kept.Moves) return false;
         bool IsPipe(int cell) => cell >= 0 && cell < cells && puzzle.Turns(cell);
         if (!kept.Turns.All(IsPipe) || !kept.Locks.All(IsPipe)) return false;
