@@ -27,7 +27,7 @@ public static class WaterRules
             case CellType.CrossPipe:
                 return !turning && entry is { } side && Openings.Has(Openings.Of(kind, quarterTurns), side);
             case CellType.TeleportPipe:
-                return quarterTurns >= 0 && (entry == (Side)(quarterTurns & 3) || fromPartner);
+                return quarterTurns >= 0 && (entry == Openings.Facing(quarterTurns) || fromPartner);
             case CellType.EmptyBarrel:
                 return entry is not null;
             default:
@@ -44,7 +44,7 @@ public static class WaterRules
         switch (kind)
         {
             case CellType.WaterBarrel:
-                return quarterTurns >= 0 ? quarterTurns & 3 : Nowhere;
+                return quarterTurns >= 0 ? (int)Openings.Facing(quarterTurns) : Nowhere;
             case CellType.StraightPipe:
             case CellType.CornerPipe:
                 var openings = Openings.Of(kind, quarterTurns);
@@ -54,7 +54,7 @@ public static class WaterRules
                 return entry is { } across ? (int)Sides.Opposite(across) : Nowhere;
             case CellType.TeleportPipe:
                 if (quarterTurns < 0) return Nowhere;
-                if (fromPartner) return quarterTurns & 3;
+                if (fromPartner) return (int)Openings.Facing(quarterTurns);
                 return hasPartner ? ToPartner : Nowhere;
             default:
                 return Nowhere;
