@@ -58,17 +58,25 @@ public sealed partial class GameManager
     /// <summary>Keeps the level's best result; notes when the last level of the list has been solved for the first time.</summary>
     private void RecordSolved()
     {
-        var levels = m_levelManager!;
         if (!m_terms.StoresProgress && !IsReplay) return;
-        var list = levels.m_levelDataList;
-        var index = m_levelNumber - 1;
-        if (index < 0 || index >= list.Length) return;
-        var name = list[index]!.Name;
+        if (PlayedReference is not { } reference) return;
+        var name = reference.Name;
         if (!string.IsNullOrEmpty(name))
         {
             LevelRecords.RecordSolved(Engine.Settings, name, m_playerMove);
             Records.PlayerStatistics.RecordTime(Engine.Settings, name, m_playTime);
         }
-        m_allSolvedDue = !IsReplay && index == list.Length - 1 && !LevelRecords.AllLevelsSolved(Engine.Settings);
+        m_allSolvedDue = !IsReplay && m_levelNumber == m_levelManager!.m_levelDataList.Length && !LevelRecords.AllLevelsSolved(Engine.Settings);
+    }
+
+    /// <summary>The entry of the level being played in its list, or null when its place falls outside the list.</summary>
+    private LevelDataReference? PlayedReference
+    {
+        get
+        {
+            var list = m_levelManager!.m_levelDataList;
+            var index = m_levelNumber - 1;
+            return index >= 0 && index < list.Length ? list[index] : null;
+        }
     }
 }

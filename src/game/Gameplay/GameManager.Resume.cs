@@ -30,9 +30,7 @@ public sealed partial class GameManager
     /// <summary>Lays the kept attempt of this level over the fresh board, when there is one that fits it.</summary>
     private void ResumeKeptAttempt()
     {
-        var levels = m_levelManager!.m_levelDataList;
-        var index = m_levelNumber - 1;
-        var reference = index >= 0 && index < levels.Length ? levels[index] : null;
+        var reference = PlayedReference;
         m_attemptKey = m_attemptKind is null ? null : m_attemptKind + "/" + (reference.IsAlive() ? reference.Name : "");
         if (m_attemptKey is null || levelData is null) return;
         m_levelFingerprint = LevelFingerprint.Of(levelData);
