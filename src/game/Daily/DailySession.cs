@@ -1,3 +1,4 @@
+using System.Globalization;
 using Pellix.Platform;
 using Pellix.Tavrosk.Gameplay;
 using Pellix.Tavrosk.LevelSystem;
@@ -32,7 +33,7 @@ public sealed class DailySession : PlaySession
 
     public DailyRecord Record { get; }
 
-    public override string Title(LevelManager levels) => string.Format(System.Globalization.CultureInfo.InvariantCulture, TitleFormat, DailyPuzzle.NameOf(Date));
+    public override string Title(LevelManager levels) => string.Format(CultureInfo.InvariantCulture, TitleFormat, DailyPuzzle.NameOf(Date));
 
     /// <summary>As the scene is built: the day's puzzle won already plays as a replay.</summary>
     public override PlayTerms Terms => WonToday ? WonTerms : FirstWinTerms;
@@ -59,5 +60,5 @@ public sealed class DailySession : PlaySession
     public void Solved(int moves) => Record.RecordWin(Date, moves);
 
     /// <summary>The line about the day's win to paste elsewhere; empty before it is won.</summary>
-    public string ShareText() => Record.HasWon(Date) ? DailyShareLine.Text(Date, Record.MovesOn(Date), Par) : "";
+    public string ShareText() => WonToday ? DailyShareLine.Text(Date, Record.MovesOn(Date), Par) : "";
 }

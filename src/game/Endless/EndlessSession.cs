@@ -32,7 +32,7 @@ public sealed class EndlessSession : PlaySession
     /// <summary>The seed of the level being played, or to be played when the puzzle scene next loads.</summary>
     public int Seed { get; private set; }
 
-    public override string? AttemptKind => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"endless:{Seed}:{Grade.Value}");
+    public override string? AttemptKind => string.Create(CultureInfo.InvariantCulture, $"endless:{Seed}:{Grade.Value}");
 
     /// <summary>The grade the player chose; every level of the session is made to it.</summary>
     public LevelGrade Grade { get; }
