@@ -2,8 +2,8 @@
 # of the script's own whose only output is a null sink named "speaker", and a recorder of that sink.
 # `start_sound_server OUT` starts the server with its files in OUT/pulse and exports PULSE_SERVER; `start_recording
 # FILE` records the sink as raw 16-bit mono at $rate; `mark NAME` appends NAME and the recording's length so far to
-# OUT/marks; stop_recording ends the recorder and stop_sound both (a game still connected to a server that went away
-# may hang on its way out). The caller adds stop_sound to window.sh's steps on the way out (on_exit stop_sound).
+# OUT/marks; `save_recording WAV` writes what was recorded as a WAV file; stop_recording ends the recorder and
+# stop_sound both (a game still connected to a server that went away may hang on its way out). The caller adds stop_sound to window.sh's steps on the way out (on_exit stop_sound).
 
 readonly rate=44100
 pulse_pid=""
@@ -45,3 +45,5 @@ start_recording() {
 
 # A moment on the recording's own clock: what it holds so far, so a late start of the recorder shifts nothing.
 mark() { echo "$1 $(awk -v bytes="$(stat -c %s "$recording")" -v rate=$rate 'BEGIN { printf "%.3f", bytes / 2 / rate }')" >>"$sound_out/marks"; }
+
+save_recording() { sox -t raw -r $rate -e signed -b 16 -c 1 "$recording" "$1"; }

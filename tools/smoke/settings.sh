@@ -42,7 +42,7 @@ mark music-low && sleep 2
 mark click-low && music_down && sleep 0.8
 shot 2-music-lowered
 stop_recording
-sox -t raw -r $rate -e signed -b 16 -c 1 "$out/recording.raw" "$out/recording.wav"
+save_recording "$out/recording.wav"
 
 # Levels in dB of full scale: RMS over $2 seconds from mark $1 for the music, the peak within 0.4 s for a click.
 mark_time() { awk -v name="$1" '$1 == name { print $2 }' "$out/marks"; }

@@ -49,7 +49,7 @@ mark unmuted && click_at next "Sound Button" && sleep 0.5
 mark turn && press "$pipe_x" "$pipe_y" && sleep 1.5 && shot 5-sound-on
 stop_sound
 
-sox -t raw -r $rate -e signed -b 16 -c 1 "$out/recording.raw" "$out/recording.wav"
+save_recording "$out/recording.wav"
 echo "recording: $out/recording.wav, $(soxi -d "$out/recording.wav"); marks: $out/marks"
 echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png"
 dotnet run --no-build --project tools/soundcheck -- "$out/recording.wav" "$out/marks"
