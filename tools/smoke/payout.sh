@@ -34,7 +34,7 @@ launch() {
   window=$(xdotool search --sync --pid "$game_pid" --name '^Tavrosk$' | head -1)
   wait_first_frame "$1/tavrosk.log"
   sleep 0.3
-  read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+  read_window_size
   [[ -n "$points_file" ]] || load_points
 }
 

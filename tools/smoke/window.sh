@@ -44,8 +44,13 @@ start_game() {
   window=$(xdotool search --sync --name '^Tavrosk$' | head -1)
   wait_first_frame "$out/data/tavrosk.log"
   sleep 0.3
-  read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+  read_window_size
   shot_dir=$out
+}
+
+# Sets $width and $height to the size of $window now.
+read_window_size() {
+  read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
 }
 
 # Waits up to 30 s for the game to exit and sets $game_status to its exit code (124 when it was still running).
