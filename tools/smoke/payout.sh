@@ -51,10 +51,7 @@ play_level_1() {
 }
 
 # Prints the stored level index and wallet of data folder $1.
-index_and_wallet() {
-  awk -F'[":, ]+' '$2 == "level_index_number" { index_ = $3 } $2 == "Lotus_Collected_Count" { wallet = $3 }
-    END { print index_ + 0, wallet + 0 }' "$1/settings.json"
-}
+index_and_wallet() { echo "$(stored level_index_number "$1") $(stored Lotus_Collected_Count "$1")"; }
 
 # Waits up to $2 seconds for process $1 to end.
 wait_exit() {
