@@ -15,11 +15,7 @@ mkdir -p "$out"
 start_wallet=1000
 
 source tools/smoke/window.sh
-game=${TAVROSK:-}
-if [[ -z "$game" ]]; then
-  dotnet build src/desktop -nologo -v quiet >/dev/null
-  game=src/desktop/bin/Debug/net10.0/tavrosk
-fi
+find_game
 start_display "$out"
 shot_dir=$out
 

@@ -28,14 +28,18 @@ trap finish EXIT
 # A command the game runs under (strace, say), set before start_game; none by default.
 launcher=()
 built=""
-start_game() {
-  local out=$1
-  local game=${TAVROSK:-}
+# Sets $game to the game to run: TAVROSK, or else a debug build made fresh once a script.
+find_game() {
+  game=${TAVROSK:-}
   if [[ -z "$game" ]]; then
     [[ -n "$built" ]] || dotnet build src/desktop -nologo -v quiet >/dev/null
     built=yes
     game=src/desktop/bin/Debug/net10.0/tavrosk
   fi
+}
+start_game() {
+  local out=$1 game
+  find_game
   # One display serves every game a script starts.
   [[ -n "$xvfb_pid" ]] || start_display "$out"
 
