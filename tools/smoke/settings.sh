@@ -111,12 +111,13 @@ end_game
 # A client that stays connected: the server would forget the resources when its last client left.
 xev -root -event structure >/dev/null &
 keeper_pid=$!
+find_game
 for dpi in 96 144 192; do
   xprop -root -f RESOURCE_MANAGER 8s -set RESOURCE_MANAGER "Xft.dpi:	$dpi"
   rm -rf "$out/dpi-data"
   mkdir -p "$out/dpi-data"
   echo '{ "privacyChecked": 1 }' >"$out/dpi-data/settings.json"
-  "${TAVROSK:-src/desktop/bin/Debug/net10.0/tavrosk}" --data-dir "$out/dpi-data" --scene Puzzle --window 540x960 --frames 30 \
+  "$game" --data-dir "$out/dpi-data" --scene Puzzle --window 540x960 --frames 30 \
     --screenshot "$out/6-dpi-$dpi.png" 2>>"$out/game.err"
   expected=$((540 * dpi / 96))x$((960 * dpi / 96))
   [[ $(identify -format '%wx%h' "$out/6-dpi-$dpi.png") == "$expected" ]] ||
