@@ -3,7 +3,8 @@
 # `start_sound_server OUT` starts the server with its files in OUT/pulse and exports PULSE_SERVER; `start_recording
 # FILE` records the sink as raw 16-bit mono at $rate; `mark NAME` appends NAME and the recording's length so far to
 # OUT/marks; `save_recording WAV` writes what was recorded as a WAV file; stop_recording ends the recorder and
-# stop_sound both (a game still connected to a server that went away may hang on its way out). The caller adds stop_sound to window.sh's steps on the way out (on_exit stop_sound).
+# stop_sound both (a game still connected to a server that went away may hang on its way out). `start_listening OUT`
+# starts the server afresh and adds stop_sound to window.sh's steps on the way out.
 
 readonly rate=44100
 pulse_pid=""
@@ -34,6 +35,14 @@ start_sound_server() {
   export PULSE_SERVER="unix:$sound_out/pulse/native"
   for _ in $(seq 100); do pactl info >/dev/null 2>&1 && break; sleep 0.1; done
   pactl info >/dev/null 2>&1 || { cat "$sound_out/pulse.log"; echo "FAILED: the sound server did not start" >&2; return 1; }
+}
+
+# Starts the server with no recording or marks of an earlier run in OUT. It and the recorder stop first on the way out:
+# window.sh's finish waits for every child left.
+start_listening() {
+  rm -rf "$1/pulse" "$1/recording.raw" "$1/marks"
+  on_exit stop_sound
+  start_sound_server "$1"
 }
 
 start_recording() {

@@ -11,12 +11,11 @@ set -euo pipefail
 cd "$(dirname "$0")/../.."
 out=$(realpath -m "${1:-/tmp/tavrosk-settings}")
 mkdir -p "$out"
-rm -rf "$out/data" "$out/pulse" "$out/recording.raw" "$out/marks"
+rm -rf "$out/data"
 
 source tools/smoke/window.sh
 source tools/smoke/pulse.sh
-on_exit stop_sound
-start_sound_server "$out"
+start_listening "$out"
 fail() { echo "FAILED: $*" >&2; exit 1; }
 # Clicks at a point of the 540 × 960 layout, in a window opened at that size.
 click() { press "$1" "$2"; }
