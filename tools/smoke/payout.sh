@@ -15,11 +15,7 @@ mkdir -p "$out"
 start_wallet=1000
 
 source tools/smoke/window.sh
-game=${TAVROSK:-}
-if [[ -z "$game" ]]; then
-  dotnet build src/desktop -nologo -v quiet >/dev/null
-  game=src/desktop/bin/Debug/net10.0/tavrosk
-fi
+find_game
 start_display "$out"
 shot_dir=$out
 
@@ -34,7 +30,7 @@ launch() {
   window=$(xdotool search --sync --pid "$game_pid" --name '^Tavrosk$' | head -1)
   wait_first_frame "$1/tavrosk.log"
   sleep 0.3
-  read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+  read_window_size
   [[ -n "$points_file" ]] || load_points
 }
 
@@ -51,10 +47,7 @@ play_level_1() {
 }
 
 # Prints the stored level index and wallet of data folder $1.
-index_and_wallet() {
-  awk -F'[":, ]+' '$2 == "level_index_number" { index_ = $3 } $2 == "Lotus_Collected_Count" { wallet = $3 }
-    END { print index_ + 0, wallet + 0 }' "$1/settings.json"
-}
+index_and_wallet() { echo "$(stored level_index_number "$1") $(stored Lotus_Collected_Count "$1")"; }
 
 # Waits up to $2 seconds for process $1 to end.
 wait_exit() {

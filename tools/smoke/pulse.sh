@@ -2,8 +2,9 @@
 # of the script's own whose only output is a null sink named "speaker", and a recorder of that sink.
 # `start_sound_server OUT` starts the server with its files in OUT/pulse and exports PULSE_SERVER; `start_recording
 # FILE` records the sink as raw 16-bit mono at $rate; `mark NAME` appends NAME and the recording's length so far to
-# OUT/marks; stop_recording ends the recorder and stop_sound both (a game still connected to a server that went away
-# may hang on its way out). The caller adds stop_sound to window.sh's steps on the way out (on_exit stop_sound).
+# OUT/marks; `save_recording WAV` writes what was recorded as a WAV file; stop_recording ends the recorder and
+# stop_sound both (a game still connected to a server that went away may hang on its way out). `start_listening OUT`
+# starts the server afresh and adds stop_sound to window.sh's steps on the way out.
 
 readonly rate=44100
 pulse_pid=""
@@ -36,6 +37,14 @@ start_sound_server() {
   pactl info >/dev/null 2>&1 || { cat "$sound_out/pulse.log"; echo "FAILED: the sound server did not start" >&2; return 1; }
 }
 
+# Starts the server with no recording or marks of an earlier run in OUT. It and the recorder stop first on the way out:
+# window.sh's finish waits for every child left.
+start_listening() {
+  rm -rf "$1/pulse" "$1/recording.raw" "$1/marks"
+  on_exit stop_sound
+  start_sound_server "$1"
+}
+
 start_recording() {
   recording=$1
   parec --raw --device=speaker.monitor --format=s16le --rate=$rate --channels=1 --latency-msec=10 >"$recording" &
@@ -45,3 +54,5 @@ start_recording() {
 
 # A moment on the recording's own clock: what it holds so far, so a late start of the recorder shifts nothing.
 mark() { echo "$1 $(awk -v bytes="$(stat -c %s "$recording")" -v rate=$rate 'BEGIN { printf "%.3f", bytes / 2 / rate }')" >>"$sound_out/marks"; }
+
+save_recording() { sox -t raw -r $rate -e signed -b 16 -c 1 "$recording" "$1"; }

@@ -11,12 +11,11 @@ set -euo pipefail
 cd "$(dirname "$0")/../.."
 out=$(realpath -m "${1:-/tmp/tavrosk-settings}")
 mkdir -p "$out"
-rm -rf "$out/data" "$out/pulse" "$out/recording.raw" "$out/marks"
+rm -rf "$out/data"
 
 source tools/smoke/window.sh
 source tools/smoke/pulse.sh
-on_exit stop_sound
-start_sound_server "$out"
+start_listening "$out"
 fail() { echo "FAILED: $*" >&2; exit 1; }
 # Clicks at a point of the 540 × 960 layout, in a window opened at that size.
 click() { press "$1" "$2"; }
@@ -42,7 +41,7 @@ mark music-low && sleep 2
 mark click-low && music_down && sleep 0.8
 shot 2-music-lowered
 stop_recording
-sox -t raw -r $rate -e signed -b 16 -c 1 "$out/recording.raw" "$out/recording.wav"
+save_recording "$out/recording.wav"
 
 # Levels in dB of full scale: RMS over $2 seconds from mark $1 for the music, the peak within 0.4 s for a click.
 mark_time() { awk -v name="$1" '$1 == name { print $2 }' "$out/marks"; }
@@ -111,12 +110,13 @@ end_game
 # A client that stays connected: the server would forget the resources when its last client left.
 xev -root -event structure >/dev/null &
 keeper_pid=$!
+find_game
 for dpi in 96 144 192; do
   xprop -root -f RESOURCE_MANAGER 8s -set RESOURCE_MANAGER "Xft.dpi:	$dpi"
   rm -rf "$out/dpi-data"
   mkdir -p "$out/dpi-data"
   echo '{ "privacyChecked": 1 }' >"$out/dpi-data/settings.json"
-  "${TAVROSK:-src/desktop/bin/Debug/net10.0/tavrosk}" --data-dir "$out/dpi-data" --scene Puzzle --window 540x960 --frames 30 \
+  "$game" --data-dir "$out/dpi-data" --scene Puzzle --window 540x960 --frames 30 \
     --screenshot "$out/6-dpi-$dpi.png" 2>>"$out/game.err"
   expected=$((540 * dpi / 96))x$((960 * dpi / 96))
   [[ $(identify -format '%wx%h' "$out/6-dpi-$dpi.png") == "$expected" ]] ||

@@ -10,13 +10,11 @@ set -euo pipefail
 cd "$(dirname "$0")/../.."
 out=$(realpath -m "${1:-/tmp/tavrosk-sound}")
 mkdir -p "$out"
-rm -rf "$out/data" "$out/pulse" "$out/recording.raw" "$out/marks"
+rm -rf "$out/data"
 
 source tools/smoke/window.sh
 source tools/smoke/pulse.sh
-# The sound server and the recorder go first: window.sh's finish waits for every child left.
-on_exit stop_sound
-start_sound_server "$out"
+start_listening "$out"
 
 dotnet build tools/soundcheck -nologo -v quiet >/dev/null
 # A fixed seed picks the same turn sounds every run, so the levels compared do not depend on the draw.
@@ -49,7 +47,7 @@ mark unmuted && click_at next "Sound Button" && sleep 0.5
 mark turn && press "$pipe_x" "$pipe_y" && sleep 1.5 && shot 5-sound-on
 stop_sound
 
-sox -t raw -r $rate -e signed -b 16 -c 1 "$out/recording.raw" "$out/recording.wav"
+save_recording "$out/recording.wav"
 echo "recording: $out/recording.wav, $(soxi -d "$out/recording.wav"); marks: $out/marks"
 echo "screenshots: $out/{$(IFS=,; echo "${shots[*]}")}.png"
 dotnet run --no-build --project tools/soundcheck -- "$out/recording.wav" "$out/marks"

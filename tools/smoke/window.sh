@@ -28,14 +28,18 @@ trap finish EXIT
 # A command the game runs under (strace, say), set before start_game; none by default.
 launcher=()
 built=""
-start_game() {
-  local out=$1
-  local game=${TAVROSK:-}
+# Sets $game to the game to run: TAVROSK, or else a debug build made fresh once a script.
+find_game() {
+  game=${TAVROSK:-}
   if [[ -z "$game" ]]; then
     [[ -n "$built" ]] || dotnet build src/desktop -nologo -v quiet >/dev/null
     built=yes
     game=src/desktop/bin/Debug/net10.0/tavrosk
   fi
+}
+start_game() {
+  local out=$1 game
+  find_game
   # One display serves every game a script starts.
   [[ -n "$xvfb_pid" ]] || start_display "$out"
 
@@ -44,8 +48,13 @@ start_game() {
   window=$(xdotool search --sync --name '^Tavrosk$' | head -1)
   wait_first_frame "$out/data/tavrosk.log"
   sleep 0.3
-  read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
+  read_window_size
   shot_dir=$out
+}
+
+# Sets $width and $height to the size of $window now.
+read_window_size() {
+  read -r width height < <(xdotool getwindowgeometry "$window" | sed -nE 's/.*Geometry: ([0-9]+)x([0-9]+).*/\1 \2/p')
 }
 
 # Waits up to 30 s for the game to exit and sets $game_status to its exit code (124 when it was still running).
