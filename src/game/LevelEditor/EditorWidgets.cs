@@ -1,5 +1,6 @@
 using System.Numerics;
 using Pellix.Platform;
+using Pellix.Tavrosk.UI;
 using Pellix.Tavrosk.Widgets;
 
 namespace Pellix.Tavrosk.LevelEditor;
@@ -71,6 +72,5 @@ public static class EditorWidgets
     }
 
     /// <summary>Anchors the element to its parent's top-left corner at <paramref name="rect"/>.</summary>
-    public static void PlaceAt(UIElement element, RectF rect) =>
-        element.Place(Vector2.Zero, new Vector2(rect.Width, rect.Height), new Vector2(rect.X, rect.Y));
+    public static void PlaceAt(UIElement element, RectF rect) => Placement.At(rect).Apply(element);
 }

@@ -17,10 +17,26 @@ public sealed class ParChart : UIElement
     private const float WidestBar = 18f;
     private const float ScaleTextSize = 18f;
 
-    public IReadOnlyList<LevelStanding> Standings { get; set; } = [];
+    private IReadOnlyList<LevelStanding> m_standings = [];
+    private LevelStanding[] m_shown = [];
+    private int m_highest = 1;
+    private string m_scaleText = "+1";
+
+    // What the chart shows is worked out here, once, not in every frame's drawing.
+    public IReadOnlyList<LevelStanding> Standings
+    {
+        get => m_standings;
+        set
+        {
+            m_standings = value;
+            m_shown = [.. value.Skip(Math.Max(0, value.Count - MaxColumns))];
+            m_highest = m_shown.Length == 0 ? 1 : Math.Max(1, m_shown.Max(standing => standing.OverPar));
+            m_scaleText = "+" + m_highest.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
 
     /// <summary>The standings shown: the last <see cref="MaxColumns"/> of them.</summary>
-    public IEnumerable<LevelStanding> Shown => Standings.Skip(Math.Max(0, Standings.Count - MaxColumns));
+    public IReadOnlyList<LevelStanding> Shown => m_shown;
 
     public override void DrawUI(IDraw draw)
     {
@@ -30,13 +46,13 @@ public sealed class ParChart : UIElement
         var area = rect.Inset(Inset);
         var baseline = area.Y + area.Height;
         draw.Line(new Vector2(area.X, baseline), new Vector2(area.X + area.Width, baseline), 2f, Palette.PipeLip);
-        var shown = Shown.ToList();
-        if (shown.Count == 0) return;
-        var highest = Math.Max(1, shown.Max(standing => standing.OverPar));
-        var column = area.Width / shown.Count;
+        var shown = m_shown;
+        if (shown.Length == 0) return;
+        var highest = m_highest;
+        var column = area.Width / shown.Length;
         var barWidth = Math.Clamp(column * (1f - BarGap), 2f, WidestBar);
-        draw.Text("+" + highest.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(area.X, area.Y - 4f), ScaleTextSize, Palette.WaterShine);
-        for (var i = 0; i < shown.Count; i++)
+        draw.Text(m_scaleText, new Vector2(area.X, area.Y - 4f), ScaleTextSize, Palette.WaterShine);
+        for (var i = 0; i < shown.Length; i++)
         {
             var centreX = area.X + column * (i + 0.5f);
             var standing = shown[i];

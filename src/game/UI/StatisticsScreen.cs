@@ -28,7 +28,7 @@ public sealed class StatisticsScreen : Component
         var summary = PlayerRecordSummary.Read(Engine, m_levels, Engine.Application.Today);
         Show(summary);
         m_overlay.SetActive(true);
-        Log.Info($"Statistics: {summary.LevelsSolved} levels solved, {summary.LevelsAtPar} at par, {(m_chart.IsAlive() ? m_chart.Shown.Count() : 0)} in the chart");
+        Log.Info($"Statistics: {summary.LevelsSolved} levels solved, {summary.LevelsAtPar} at par, {(m_chart.IsAlive() ? m_chart.Shown.Count : 0)} in the chart");
     }
 
     public void Close()
@@ -63,7 +63,7 @@ public sealed class StatisticsScreen : Component
         if (m_chart.IsAlive()) m_chart.Standings = summary.Standings;
         if (m_chartCaption.IsAlive() && m_chart.IsAlive())
         {
-            var shown = m_chart.Shown.ToList();
+            var shown = m_chart.Shown;
             m_chartCaption.Text = shown.Count == 0 ? NoChartCaption
                 : string.Format(CultureInfo.InvariantCulture, ChartCaptionFormat, shown[0].Index + 1, shown[^1].Index + 1);
         }

@@ -20,7 +20,6 @@ public sealed class VibrateButton : Component
 
     public void UpdateUI()
     {
-        if (m_buttonImages.Length == 0) return;
         var color = Vibration.Enable ? m_enableColor : m_disableColor;
         foreach (var image in m_buttonImages) image.IconColor = color;
     }

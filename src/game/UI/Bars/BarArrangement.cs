@@ -31,9 +31,6 @@ public sealed class BarArrangement : Component
 
     protected override void OnDestroy() => Engine.Screen.Resized -= Apply;
 
-    /// <summary>The depth of the band <paramref name="bar"/> takes from its edge now, in canvas units.</summary>
-    public float DepthOf(SlotBar bar) => m_Canvas.IsAlive() ? bar.Depth(m_Canvas.Rect, IsSideways) : 0f;
-
     /// <summary>The part of the window, in pixels, that the bars leave to the board; the whole window without a canvas.</summary>
     public RectF BoardArea()
     {
