@@ -14,6 +14,9 @@ public sealed class PipeLocks
     /// <summary>The locked positions, in no particular order.</summary>
     public IEnumerable<BoardPosition> Positions => m_locked;
 
+    /// <summary>Walks the locked positions without allocating (the lock marks do it every frame).</summary>
+    public HashSet<BoardPosition>.Enumerator GetEnumerator() => m_locked.GetEnumerator();
+
     public event Action? Changed;
 
     public bool IsLocked(int x, int y) => m_locked.Contains(new BoardPosition(x, y));

@@ -23,7 +23,7 @@ internal sealed class LockMarks : Renderer
     public override void Draw(IDraw draw)
     {
         if (!m_manager.IsAlive()) return;
-        foreach (var position in m_manager.Locks.Positions)
+        foreach (var position in m_manager.Locks)
         {
             // Cell (x, y) stands at the board's position plus (x, −y); this object sits at the board's origin.
             var centre = new Vector2(position.x, -position.y);
